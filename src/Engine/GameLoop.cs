@@ -1,0 +1,63 @@
+namespace ZDRGame.Engine;
+
+/// <summary>Runs the engine one frame at a time. The window and the tests are both hosts of this loop.</summary>
+public static class GameLoop
+{
+    /// <summary>Begins a run of the application.</summary>
+    /// <param name="dataFolder">Where saves and logs go; null keeps everything in memory.</param>
+    public static void Start(string? dataFolder)
+    {
+        Application.DataFolder = dataFolder;
+    }
+
+    /// <param name="realSeconds">Time on the wall since the previous frame.</param>
+    /// <param name="draw">Draws the frame; null when there is no window.</param>
+    public static void Frame(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+
+        // Devices, pointer and action events.
+
+        Lifecycle.RunFirstRuns();
+
+        while (Time.BeginStep())
+            PhysicsStep();
+
+        // Interpolation of moving bodies.
+
+        Lifecycle.RunUpdates();
+        Routines.Resume(RoutinePhase.Frame);
+        Delay.ResumeDue();
+
+        // Tweens and animators.
+
+        Lifecycle.RunAfterFrames();
+
+        // Layout, particles and sound follow the final poses.
+
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.RunDestruction();
+        Scene.ActivatePendingLoad();
+    }
+
+    /// <summary>Ends the run as quitting does, and leaves nothing behind, so that another can start in this process.</summary>
+    public static void Stop()
+    {
+        Lifecycle.Broadcast(Callback.Quit);
+        Scene.DestroyEverything();
+
+        StaticState.ResetAll();
+        Application.Reset();
+    }
+
+    private static void PhysicsStep()
+    {
+        Lifecycle.RunPhysicsSteps();
+
+        // The solver, then contact and trigger callbacks.
+
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Time.EndStep();
+    }
+}

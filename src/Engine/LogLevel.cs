@@ -1,0 +1,8 @@
+namespace ZDRGame.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

@@ -29,6 +29,8 @@ public static class Application
         IsPaused = paused;
         Lifecycle.Broadcast(paused ? Callback.Pause : Callback.Resume);
         PauseChanged?.Invoke(paused);
+        if (paused)
+            Prefs.SaveNow();
     }
 
     /// <summary>Asks the host to end after this frame. Safe to call from any thread.</summary>

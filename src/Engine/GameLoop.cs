@@ -8,6 +8,8 @@ public static class GameLoop
     public static void Start(string? dataFolder)
     {
         Application.DataFolder = dataFolder;
+        LogFile.Open(dataFolder);
+        Prefs.Open(dataFolder);
     }
 
     /// <param name="realSeconds">Time on the wall since the previous frame.</param>
@@ -28,9 +30,8 @@ public static class GameLoop
         Lifecycle.RunUpdates();
         Routines.Resume(RoutinePhase.Frame);
         Delay.ResumeDue();
-
-        // Tweens and animators.
-
+        Tween.AdvanceAll();
+        Animator.AdvanceAll();
         Lifecycle.RunAfterFrames();
 
         // Layout, particles and sound follow the final poses.
@@ -39,6 +40,7 @@ public static class GameLoop
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();
         Scene.ActivatePendingLoad();
+        Prefs.SaveIfDue();
     }
 
     /// <summary>Ends the run as quitting does, and leaves nothing behind, so that another can start in this process.</summary>
@@ -46,6 +48,8 @@ public static class GameLoop
     {
         Lifecycle.Broadcast(Callback.Quit);
         Scene.DestroyEverything();
+        Prefs.Close();
+        LogFile.Close();
 
         StaticState.ResetAll();
         Application.Reset();

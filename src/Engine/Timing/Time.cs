@@ -8,8 +8,8 @@ public static class Time
 
     public const float DefaultStep = 0.02f;
 
-    // Frame times arrive as floats: without some slack, frames of exactly one step would now and then run none.
-    private const double StepSlack = 1e-6;
+    /// <summary>Summed frame times fall a hair short of round numbers; that must not cost a wait or a step a whole frame.</summary>
+    internal const double Slack = 1e-6;
 
     private static float frameDelta;
     private static double unstepped;
@@ -68,7 +68,7 @@ public static class Time
 
     internal static bool BeginStep()
     {
-        if (unstepped + StepSlack < Step)
+        if (unstepped + Slack < Step)
             return false;
 
         unstepped -= Step;

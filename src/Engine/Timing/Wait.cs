@@ -3,9 +3,6 @@ namespace ZDRGame.Engine.Timing;
 /// <summary>What a routine yields: <c>yield return Wait.Seconds(2);</c></summary>
 public readonly struct Wait
 {
-    // Summed frame times fall a hair short of round numbers; that must not cost a frame.
-    private const double Slack = 1e-6;
-
     /// <summary>Until after the updates of the next frame.</summary>
     public static Wait Frame => default;
 
@@ -19,7 +16,8 @@ public readonly struct Wait
 
     internal IEnumerator<Wait>? Steps { get; private init; }
 
-    internal bool IsOver => Time.Clock + Slack >= ScaledDue && Time.RealClock + Slack >= RealDue && Condition?.Invoke() != false;
+    internal bool IsOver =>
+        Time.Clock + Time.Slack >= ScaledDue && Time.RealClock + Time.Slack >= RealDue && Condition?.Invoke() != false;
 
     private double ScaledDue { get; init; }
 

@@ -18,7 +18,9 @@ public static class GameLoop
     {
         Time.BeginFrame(realSeconds);
 
-        // Devices, pointer and action events.
+        InputQueue.Deliver();
+
+        // Pointer and action events.
 
         Lifecycle.RunFirstRuns();
 
@@ -36,6 +38,7 @@ public static class GameLoop
 
         // Layout, particles and sound follow the final poses.
 
+        AudioSource.AdvanceAll();
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();

@@ -1,0 +1,47 @@
+namespace ZDRGame.Engine.Audio;
+
+/// <summary>
+/// A mono sound that is synthesised when it is first needed, and then shared. Its length is known beforehand, so a run without
+/// sound output never pays for the samples.
+/// </summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples;
+    private int requested;
+
+    /// <param name="name">For object names and messages.</param>
+    /// <param name="seconds">The length at pitch 1.</param>
+    /// <param name="synthesise">Fills a silent buffer of that length with samples in -1..1. It may run on any thread.</param>
+    public AudioClip(string name, float seconds, Action<float[]> synthesise)
+    {
+        Name = name;
+        Length = seconds;
+        samples = new(() =>
+        {
+            float[] buffer = new float[Math.Max((int)MathF.Round(seconds * SampleRate), 1)];
+            Log.Guard(() => synthesise(buffer), $"the synthesis of {name}");
+            return buffer;
+        });
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length { get; }
+
+    /// <summary>Synthesises the clip now if that has not happened yet.</summary>
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    internal bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Has the clip synthesised in the background, so that no frame waits for it.</summary>
+    public void Prepare()
+    {
+        if (Interlocked.Exchange(ref requested, 1) == 0)
+            ThreadPool.QueueUserWorkItem(lazy => _ = lazy.Value, samples, preferLocal: false);
+    }
+
+    public override string ToString() => Name;
+}

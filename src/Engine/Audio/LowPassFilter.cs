@@ -1,0 +1,4 @@
+namespace ZDRGame.Engine.Audio;
+
+/// <summary>Muffles what lies above the cutoff.</summary>
+public sealed class LowPassFilter : AudioFilter;

@@ -1,0 +1,8 @@
+namespace ZDRGame.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -21,6 +21,12 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance) =>
         Vector3.Distance(current, target) <= maxDistance ? target : current + (target - current).Normalized() * maxDistance;
 
+    /// <summary>The yaw that faces along a direction: 0 along z, 90 along x.</summary>
+    public static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg;
+
+    /// <summary>Seen from above: x and z.</summary>
+    public static Vector2 OnMap(this Vector3 vector) => new(vector.X, vector.Z);
+
     /// <summary>0..180; 0 when either vector is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadToDeg;

@@ -1,3 +1,5 @@
+using ZDRGame.Engine.Input.Actions;
+
 namespace ZDRGame.Engine;
 
 /// <summary>Runs the engine one frame at a time. The window and the tests are both hosts of this loop.</summary>
@@ -19,8 +21,9 @@ public static class GameLoop
         Time.BeginFrame(realSeconds);
 
         InputQueue.Deliver();
+        InputActionMap.RaiseAllEvents();
 
-        // Pointer and action events.
+        // Pointer events.
 
         Lifecycle.RunFirstRuns();
 

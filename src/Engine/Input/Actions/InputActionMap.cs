@@ -1,0 +1,56 @@
+namespace ZDRGame.Engine.Input.Actions;
+
+/// <summary>Actions that are switched on and off together.</summary>
+public sealed class InputActionMap
+{
+    private static readonly Roster<InputActionMap> enabledMaps = new();
+
+    private readonly InputAction[] actions;
+
+    static InputActionMap() => StaticState.OnReset(enabledMaps.Clear);
+
+    internal InputActionMap(InputActionAsset asset, AssetText.MapText text)
+    {
+        (Name, Bindings) = (text.Name, text.Bindings);
+        actions = [.. text.Actions.Select(action => new InputAction(asset, action, [.. Bindings.Where(entry => entry.Action == action.Name)]))];
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<InputAction> Actions => actions;
+
+    public IReadOnlyList<InputBinding> Bindings { get; }
+
+    public bool Enabled => enabledMaps.Contains(this);
+
+    /// <summary>Throws when the map has no such action.</summary>
+    public InputAction this[string name] => Array.Find(actions, action => action.Name == name)
+        ?? throw new KeyNotFoundException($"The map \"{Name}\" has no action \"{name}\".");
+
+    public void Enable()
+    {
+        enabledMaps.Add(this);
+        foreach (var action in actions)
+            action.SetEnabled(true);
+    }
+
+    /// <summary>What was held is reported as released.</summary>
+    public void Disable()
+    {
+        enabledMaps.Remove(this);
+        foreach (var action in actions)
+        {
+            action.SetEnabled(false);
+            action.RaiseEvents();
+        }
+    }
+
+    internal static void RaiseAllEvents()
+    {
+        foreach (var map in enabledMaps)
+        {
+            foreach (var action in map.actions)
+                action.RaiseEvents();
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace ZDRGame.Vehicles.Controls;
+
+/// <summary>The one way by which the player's driving reaches the game: values are fetched, commands are announced.</summary>
+public static partial class InputManager
+{
+    private const int NeutralGear = -2;
+
+    /// <summary>True while the tilt layout has the accelerometer switched on.</summary>
+    public static bool gyroUsed;
+
+    public static bool logitechSteeringUsed;
+
+    /// <summary>While this is set, cars take their gear from <see cref="Inputs.gearInput"/>.</summary>
+    public static bool logitechHShifterUsed;
+
+    public static int logitechGear = NeutralGear;
+
+    private static Inputs inputs = new();
+    private static InputActions? inputActions;
+
+    static InputManager() => StaticState.OnReset(() =>
+    {
+        (inputs, inputActions) = (new Inputs(), null);
+        (gyroUsed, logitechSteeringUsed, logitechHShifterUsed, logitechGear) = (false, false, false, NeutralGear);
+        ForgetSubscribers();
+    });
+
+    /// <summary>Refills the one shared record and returns it. Commands are raised only from the first call on.</summary>
+    public static Inputs GetInputs()
+    {
+        if (inputActions is null)
+        {
+            inputActions = new InputActions();
+            inputActions.Enable();
+            HookCommands(inputActions);
+        }
+
+        ReadDevices(inputActions);
+        return inputs;
+    }
+
+    private static void ReadDevices(InputActions actions)
+    {
+        inputs.throttleInput = actions.Vehicle.Throttle.ReadFloat();
+        inputs.brakeInput = actions.Vehicle.Brake.ReadFloat();
+        inputs.steerInput = actions.Vehicle.Steering.ReadFloat();
+        inputs.handbrakeInput = actions.Vehicle.Handbrake.ReadFloat();
+        inputs.boostInput = actions.Vehicle.NOS.ReadFloat();
+        inputs.clutchInput = actions.Vehicle.Clutch.ReadFloat();
+        inputs.gearInput = logitechGear;
+
+        var orbit = actions.Camera.Orbit.ReadVector();
+        (inputs.orbitX, inputs.orbitY) = (orbit.X, orbit.Y);
+        inputs.scroll = actions.Camera.Zoom.ReadVector();
+    }
+}

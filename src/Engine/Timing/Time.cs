@@ -17,13 +17,16 @@ public static class Time
 
     static Time() => StaticState.OnReset(() =>
     {
-        (Scale, Step, InPhysicsStep, FrameCount) = (1, DefaultStep, false, 0);
+        (Scale, IsHeld, Step, InPhysicsStep, FrameCount) = (1, false, DefaultStep, false, 0);
         (frameDelta, UnscaledDelta, RealDelta) = (0, 0, 0);
         (Clock, RealClock, unstepped, sceneLoadedAt) = (0, 0, 0, 0);
     });
 
     /// <summary>Game seconds per real second; 0 stands the game still. A change applies from the next frame.</summary>
     public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
+
+    /// <summary>Stands the game still without touching <see cref="Scale"/>, for what covers the game from outside it.</summary>
+    public static bool IsHeld { get; set; }
 
     /// <summary>The length of a physics step in scaled time.</summary>
     public static float Step { get; set => field = Math.Max(value, 0.001f); } = DefaultStep;
@@ -59,7 +62,7 @@ public static class Time
     {
         RealDelta = realSeconds > 0 ? realSeconds : 0;
         UnscaledDelta = Math.Min(RealDelta, MaxFrameTime);
-        frameDelta = UnscaledDelta * Scale;
+        frameDelta = IsHeld ? 0 : UnscaledDelta * Scale;
         RealClock += RealDelta;
         Clock += frameDelta;
         unstepped += frameDelta;

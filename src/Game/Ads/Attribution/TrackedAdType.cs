@@ -1,0 +1,8 @@
+namespace ZDRGame.Game.Ads.Attribution;
+
+public enum TrackedAdType
+{
+    Interstitial,
+    Reward,
+    Banner,
+}

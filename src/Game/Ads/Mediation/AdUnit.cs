@@ -1,0 +1,8 @@
+namespace ZDRGame.Game.Ads.Mediation;
+
+public enum AdUnit
+{
+    Interstitial,
+    Banner,
+    RewardedVideo,
+}

@@ -1,0 +1,7 @@
+namespace ZDRGame.Game.Ads.Mediation;
+
+public enum ServiceBannerPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,9 @@
+namespace ZDRGame.Game.Ads.Mediation;
+
+public enum ServiceBannerSize
+{
+    Standard,
+    Large,
+    MediumRectangle,
+    Smart,
+}

@@ -1,0 +1,3 @@
+namespace ZDRGame.Game.Ads.Wrappers;
+
+public readonly record struct BannerProperties(BannerSize Size, BannerPosition Position);

@@ -1,0 +1,4 @@
+namespace ZDRGame.Game.Ads.Wrappers;
+
+/// <summary>Marks a reporter of ad events.</summary>
+public interface IAdEvents;

@@ -1,0 +1,9 @@
+namespace ZDRGame.Game.Analytics.Sinks;
+
+public enum AdAction
+{
+    Show,
+    FailedShow,
+    Clicked,
+    RewardReceived,
+}

@@ -1,0 +1,7 @@
+namespace ZDRGame.Game.Analytics.Sinks;
+
+public enum AdType
+{
+    Interstitial,
+    RewardedVideo,
+}

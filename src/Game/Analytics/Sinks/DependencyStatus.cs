@@ -1,0 +1,7 @@
+namespace ZDRGame.Game.Analytics.Sinks;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,6 @@
+namespace ZDRGame.Game.Analytics.Sinks;
+
+public interface IGameAnalyticsService : IAnalyticsSink
+{
+    void Initialize();
+}

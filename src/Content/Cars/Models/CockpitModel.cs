@@ -1,0 +1,16 @@
+namespace ZDRGame.Content.Cars.Models;
+
+/// <summary>What the driver sees and what moves there. The wheel and the needles go clockwise on a negative turn about their z.</summary>
+/// <param name="Eye">Where the driver's eyes are.</param>
+/// <param name="SteeringWheel">At rest it is straight.</param>
+/// <param name="SpeedNeedle">At rest it reads zero.</param>
+/// <param name="RevNeedle">At rest it reads zero.</param>
+/// <param name="Mirror">The glass of the rear-view mirror: a quad with texture coordinates, for a mirror camera's picture.</param>
+public sealed record CockpitModel(Vector3 Eye, Transform SteeringWheel, Transform SpeedNeedle, Transform RevNeedle, MeshRenderer Mirror)
+{
+    public const float DegreesPerKmh = 0.75f;
+    public const float DegreesPerRpm = 0.03f;
+
+    /// <summary>The mirror's width over its height.</summary>
+    public const float MirrorAspect = 3.4f;
+}

@@ -23,7 +23,7 @@ public static class GameLoop
         InputQueue.Deliver();
         InputActionMap.RaiseAllEvents();
 
-        // Pointer events.
+        Pointers.Dispatch();
 
         Lifecycle.RunFirstRuns();
 
@@ -40,6 +40,7 @@ public static class GameLoop
         Lifecycle.RunAfterFrames();
 
         // Layout, particles and sound follow the final poses.
+        Canvases.Arrange();
 
         AudioSource.AdvanceAll();
         draw?.Invoke();

@@ -14,4 +14,5 @@ public enum Ease
     InExpo,
     InBack,
     OutBack,
+    OutBounce,
 }

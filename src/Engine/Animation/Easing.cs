@@ -18,6 +18,19 @@ public static class Easing
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutBounce => Bounce(t),
         _ => t,
     };
+
+    // A dropped ball that keeps half its speed at each bounce. Time is counted in durations of the first fall.
+    private static float Bounce(float t)
+    {
+        const float Falls = 2.75f;
+        float time = t * Falls;
+        float apex = 0, halfArc = 1;
+        while (time > apex + halfArc && halfArc > 0.125f)
+            (apex, halfArc) = (apex + 1.5f * halfArc, halfArc / 2);
+
+        return 1 - halfArc * halfArc + (time - apex) * (time - apex);
+    }
 }

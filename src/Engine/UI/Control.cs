@@ -1,0 +1,48 @@
+namespace ZDRGame.Engine.UI;
+
+/// <summary>A widget that the player operates. Its own visual, if it has one, takes the pointer.</summary>
+public abstract class Control : Component, IPointerHandler
+{
+    /// <summary>While false the control ignores the pointer, but still keeps it from what lies behind.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether the control and every <see cref="WidgetGroup"/> around it allow input.</summary>
+    public bool IsInteractable
+    {
+        get
+        {
+            for (var widget = Transform; widget is not null; widget = widget.Parent)
+            {
+                if (widget.Owner.Get<WidgetGroup>() is { Enabled: true, Interactable: false })
+                    return false;
+            }
+
+            return Interactable;
+        }
+    }
+
+    /// <summary>What the control should look like. A group that locks a whole window for a moment doesn't grey it.</summary>
+    public ControlState State =>
+        !Interactable ? ControlState.Disabled
+        : Pointers.IsHeld(Owner) && IsInteractable ? ControlState.Pressed
+        : Pointers.Hovered == Owner && IsInteractable ? ControlState.Hovered
+        : ControlState.Normal;
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (IsInteractable)
+            OnPress(pointer);
+    }
+
+    void IPointerHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (IsActiveAndEnabled && IsInteractable)
+            OnClick();
+    }
+
+    protected override void OnCreate() => Get<Visual>()?.BlocksPointer = true;
+
+    private protected virtual void OnPress(PointerEvent pointer) { }
+
+    private protected virtual void OnClick() { }
+}

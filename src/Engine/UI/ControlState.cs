@@ -1,0 +1,9 @@
+namespace ZDRGame.Engine.UI;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace ZDRGame.Engine.UI;
+
+/// <summary>Turns the canvases into textured triangles, back to front. The window's overlay pass only has to draw them.</summary>
+public sealed class DrawList : IDisposable
+{
+    // Larger letters gain nothing from positions between pixels.
+    private const float LargestPhasedGlyph = 36;
+
+    private readonly List<OverlayVertex> vertices = [];
+    private readonly List<DrawBatch> batches = [];
+    private Matrix3x2 toScreen;
+    private Area clip;
+    private bool isPixelExact;
+
+    public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal Atlas Atlas { get; } = new();
+
+    /// <summary>The texels per unit that the current visual is painted with.</summary>
+    internal float Density { get; private set; }
+
+    /// <summary>Replaces the contents by what the canvases show now.</summary>
+    public void Build()
+    {
+        vertices.Clear();
+        batches.Clear();
+        Atlas.BeginFrame(Canvas.Scale);
+        foreach (var (visual, alpha, visualClip, _) in Canvases.Collect())
+        {
+            if (alpha > 0 && Begin(visual, visualClip))
+                visual.Draw(this, visual.Tint.WithAlpha(visual.Tint.A * alpha));
+        }
+    }
+
+    public void Dispose() => Atlas.Dispose();
+
+    /// <summary>Moves the edges onto whole pixels, unless the widget is turned or scaled. A hairline keeps one pixel.</summary>
+    internal Area Snap(Area area)
+    {
+        if (!isPixelExact)
+            return area;
+
+        var min = Vector2.Round(area.Min * Density + toScreen.Translation);
+        var max = Vector2.Round(area.Max * Density + toScreen.Translation);
+        max = Vector2.Max(max, min + Vector2.Min(Vector2.Round(area.Size, MidpointRounding.ToPositiveInfinity), Vector2.One));
+        return new Area((min - toScreen.Translation) / Density, (max - toScreen.Translation) / Density);
+    }
+
+    /// <param name="source">The part of the region to show, in fractions.</param>
+    internal void AddQuad(AtlasRegion region, Area area, Area source, Shade shade)
+    {
+        OverlayVertex Corner(Vector2 anchor) => Vertex(region, area.PointAt(anchor), source.PointAt(anchor), shade);
+
+        var (bottomLeft, topRight) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopRight));
+        Add(region.Page, [bottomLeft, Corner(Anchor.BottomRight), topRight, bottomLeft, topRight, Corner(Anchor.TopLeft)]);
+    }
+
+    /// <param name="corners">In fractions of both the area and the region.</param>
+    internal void AddTriangle(AtlasRegion region, Area area, ReadOnlySpan<Vector2> corners, Shade shade)
+    {
+        foreach (var corner in corners)
+            Add(region.Page, [Vertex(region, area.PointAt(corner), corner, shade)]);
+    }
+
+    internal void AddGlyph(Font font, char character, float size, float outline, Vector2 pen, Color color)
+    {
+        int phase = 0;
+        if (isPixelExact)
+        {
+            var exact = pen * Density + toScreen.Translation;
+            int phases = size * Density > LargestPhasedGlyph ? 1 : Atlas.GlyphPhases;
+            float steps = MathF.Round(exact.X * phases);
+            var pixel = new Vector2(MathF.Floor(steps / phases), MathF.Round(exact.Y));
+            phase = (int)(steps - pixel.X * phases);
+            pen = (pixel - toScreen.Translation) / Density;
+        }
+
+        var region = Atlas.Get(font, character, size * Density, outline * Density, phase);
+        var min = pen + region.Offset / Density;
+        AddQuad(region, new Area(min, min + region.Size / Density), new Area(default, Vector2.One), new Shade(color));
+    }
+
+    private bool Begin(Visual visual, Area visualClip)
+    {
+        ref readonly var world = ref visual.Transform.LocalToWorld;
+        toScreen = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        clip = visualClip;
+
+        // An animated scale stretches the same picture; only a much enlarged widget is painted finer.
+        float zoom = new Vector2(world.M11, world.M12).Length() / Canvas.Scale;
+        Density = Canvas.Scale * (zoom > 1.5f ? 2 : 1);
+        isPixelExact = Math.Abs(world.M11 - Density) + Math.Abs(world.M22 - Density) + Math.Abs(world.M12) < 1e-3f;
+
+        var visible = clip.Intersect(visual.Rect.ScreenArea);
+        return visible.Width > 0 && visible.Height > 0;
+    }
+
+    private OverlayVertex Vertex(AtlasRegion region, Vector2 point, Vector2 source, Shade shade)
+    {
+        var color = shade.At(point);
+        float alpha = Maths.Clamp01(color.A);
+        return new OverlayVertex(Vector2.Transform(point, toScreen), region.CoordinatesAt(source), color.WithAlpha(1).ToVector4() * alpha);
+    }
+
+    private void Add(AtlasPage page, ReadOnlySpan<OverlayVertex> added)
+    {
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != clip)
+            batches.Add(new DrawBatch(page, clip, vertices.Count, 0));
+
+        vertices.AddRange(added);
+        batches[^1] = batches[^1] with { VertexCount = batches[^1].VertexCount + added.Length };
+    }
+}

@@ -20,7 +20,7 @@ public sealed class AudioClip
         Length = seconds;
         samples = new(() =>
         {
-            float[] buffer = new float[Math.Max((int)MathF.Round(seconds * SampleRate), 1)];
+            float[] buffer = new float[SampleCount];
             Log.Guard(() => synthesise(buffer), $"the synthesis of {name}");
             return buffer;
         });
@@ -33,6 +33,8 @@ public sealed class AudioClip
 
     /// <summary>Synthesises the clip now if that has not happened yet.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
+
+    internal int SampleCount => Math.Max((int)MathF.Round(Length * SampleRate), 1);
 
     internal bool IsReady => samples.IsValueCreated;
 

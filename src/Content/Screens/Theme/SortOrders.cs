@@ -1,6 +1,6 @@
 namespace ZDRGame.Content.Screens.Theme;
 
-/// <summary>Which canvas lies over which. Ads and the consent form lie above them all.</summary>
+/// <summary>Which canvas lies over which.</summary>
 public static class SortOrders
 {
     public const int Hud = 0;
@@ -8,4 +8,7 @@ public static class SortOrders
     public const int Window = 20;
     public const int Dialog = 40;
     public const int Loading = 80;
+    public const int AdBreak = 100;
+    public const int Ad = 110;
+    public const int Consent = 120;
 }

@@ -24,6 +24,9 @@ public sealed class Light : Component
     /// <summary>For a directional light.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Metres across the area in front of the camera that has shadows. The smaller it is, the sharper they are.</summary>
+    public float ShadowSpan { get; set; } = 150;
+
     /// <summary>A directional light that comes from where the <see cref="Sky"/> has its sun, however its object is turned.</summary>
     public bool FollowsSky { get; init; }
 

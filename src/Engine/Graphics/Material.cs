@@ -26,7 +26,7 @@ public sealed class Material
 
     public Texture? EmissionMap { get; set; }
 
-    /// <summary>The emission comes on with <see cref="Sky.Night"/>: windows, street lamps, signs.</summary>
+    /// <summary>The emission comes on with <see cref="Sky.Night"/>: windows, signs. An additive material is all emission.</summary>
     public bool EmitsOnlyAtNight { get; set; }
 
     /// <summary>0 is matt and the cheapest; towards 1 the sun's highlight tightens and the sky shows in the surface.</summary>
@@ -37,6 +37,12 @@ public sealed class Material
 
     /// <summary>0..1: a colourless, sharp reflection on top, as lacquer and glass have.</summary>
     public float ClearCoat { get; set; }
+
+    /// <summary>
+    /// The texture's alpha says where an opaque surface shines: fully at 1, not at all at 0.5. Windows in a wall.
+    /// Whether this is set or not, the vertex colour's alpha scales an opaque surface's gloss, metal and clear coat.
+    /// </summary>
+    public bool ShineFromAlpha { get; set; }
 
     public Blend Blend { get; set; }
 

@@ -29,6 +29,9 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Only its shadow is seen: a plain stand-in that casts for something detailed.</summary>
+    public bool ShadowOnly { get; set; }
+
     public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>A promise that it seldom moves or changes, so that its shadow need not be drawn every frame.</summary>

@@ -24,6 +24,9 @@ public sealed class Projector(Material material) : Component
 
     public LayerMask IgnoreLayers { get; set; } = LayerMask.None;
 
+    /// <summary>The plane of the ground that it points at, or null when that is out of reach.</summary>
+    public Plane? FindGround() => Transform.Forward.Y < 0 && Transform.Position.Y > 0 ? new Plane(Vector3.UnitY, 0) : null;
+
     protected override void OnEnable() => Rendering.Projectors.Add(this);
 
     protected override void OnDisable() => Rendering.Projectors.Remove(this);

@@ -46,4 +46,12 @@ public sealed record Sky
 
     /// <summary>0..1: how far windows and street lamps are switched on.</summary>
     public float Night { get; init; }
+
+    /// <summary>The clear sky in a unit direction, without the sun's disc.</summary>
+    public Color ColorTowards(Vector3 direction)
+    {
+        var gradient = Color.Lerp(Zenith, Horizon, MathF.Pow(1 - Math.Max(direction.Y, 0), 4));
+        float glow = MathF.Pow(Vector3.Dot(direction, ToSun) / 2 + 0.5f, 8);
+        return Color.From(gradient.ToVector4() + SunGlow.ToVector4() * glow).WithAlpha(1);
+    }
 }

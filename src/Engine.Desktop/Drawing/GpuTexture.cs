@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>A colour texture in the driver, with the framebuffer that draws into it if it is a camera's target.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+
+    /// <summary>Leaves the texture bound to the active unit.</summary>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false, Mipmaps mipmaps = Mipmaps.None)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (PackedColor* first = pixels)
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)mipmaps);
+        if (mipmaps != Mipmaps.None)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public uint Handle { get; }
+
+    public Framebuffer? Framebuffer { get; set; }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Dispose()
+    {
+        Framebuffer?.Dispose();
+        gl.DeleteTexture(Handle);
+    }
+}

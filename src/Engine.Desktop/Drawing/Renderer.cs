@@ -1,0 +1,146 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>Draws a frame with OpenGL 3.3: the cameras that have targets, those of the window in order of depth, then the widgets.</summary>
+internal sealed class Renderer : IPictureSource
+{
+    private const int CaptureOversize = 2;
+
+    private readonly GL gl;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly ScenePass scene;
+    private readonly List<IOverlay> overlays = [];
+    private readonly List<Camera> cameras = [];
+    private Framebuffer? multisampled;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        string driver = gl.GetStringS(StringName.Renderer);
+        meshes = new GpuMeshes(gl);
+        textures = new GpuTextures(gl, isSoftware: driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase));
+        scene = new ScenePass(gl, meshes, textures);
+    }
+
+    public DrawStatistics Statistics => new(scene.Draws, scene.Triangles, scene.ShadowTriangles, meshes.Count, textures.Count);
+
+    public void DrawFrame()
+    {
+        meshes.ReleaseDead();
+        textures.ReleaseDead();
+        foreach (var flare in Rendering.LensFlares)
+            flare.Fade(Time.UnscaledDelta);
+
+        DrawCameras();
+        DrawOverlays();
+    }
+
+    public Picture CaptureScreen()
+    {
+        DrawFrame();
+        return Framebuffer.Read(gl, Framebuffer.Window, Screen.Width, Screen.Height);
+    }
+
+    // Drawn large and scaled down, which smooths its edges at any quality level.
+    public Picture Capture(Camera camera, int width, int height)
+    {
+        int oversize = Math.Max(width, height) * CaptureOversize <= gl.GetInteger(GetPName.MaxRenderbufferSize) ? CaptureOversize : 1;
+        using var large = Framebuffer.Create(gl, width * oversize, height * oversize);
+        using var small = Framebuffer.Create(gl, width, height);
+        var view = new View(camera, (float)width / height);
+        scene.Begin(view);
+        DrawView(view, Viewport.Whole, large.Handle, large.Width, large.Height);
+        large.CopyTo(small.Handle, width, height);
+        return Framebuffer.Read(gl, small.Handle, width, height);
+    }
+
+    private void DrawCameras()
+    {
+        ListCameras();
+        if ((Camera.Main ?? (cameras.Count > 0 ? cameras[0] : null)) is { } main)
+            scene.Begin(new View(main, main.Aspect));
+
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+                DrawView(new View(camera, camera.Aspect), camera.Viewport, textures.FramebufferOf(target).Handle, target.Width, target.Height);
+        }
+
+        uint framebuffer = WindowFramebuffer();
+        if (Camera.Main?.Viewport != Viewport.Whole)
+            ClearToBlack(framebuffer);
+
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null)
+                DrawView(new View(camera, camera.Aspect), camera.Viewport, framebuffer, Screen.Width, Screen.Height);
+        }
+
+        multisampled?.CopyTo(Framebuffer.Window, Screen.Width, Screen.Height);
+        cameras.Clear();
+    }
+
+    private void ListCameras()
+    {
+        foreach (var camera in Rendering.Cameras)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+
+            cameras.Insert(place, camera);
+        }
+    }
+
+    // The window's own, or one with several samples to a pixel that is copied to it.
+    private uint WindowFramebuffer()
+    {
+        int samples = Quality.Current.Samples;
+        if (multisampled is not null && (samples == 0 || multisampled.Width != Screen.Width || multisampled.Height != Screen.Height))
+        {
+            multisampled.Dispose();
+            multisampled = null;
+        }
+
+        return samples == 0 ? Framebuffer.Window : (multisampled ??= Framebuffer.Create(gl, Screen.Width, Screen.Height, samples)).Handle;
+    }
+
+    private void ClearToBlack(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawView(in View view, Viewport part, uint framebuffer, int width, int height)
+    {
+        var (left, bottom) = ((int)MathF.Round(part.X * width), (int)MathF.Round(part.Y * height));
+        var (across, up) = ((uint)MathF.Round(part.Width * width), (uint)MathF.Round(part.Height * height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(left, bottom, across, up);
+        if (part != Viewport.Whole)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(left, bottom, across, up);
+        }
+
+        scene.Draw(view);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawOverlays()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer.Window);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var overlay in overlays)
+            overlay.Draw(Screen.Width, Screen.Height);
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

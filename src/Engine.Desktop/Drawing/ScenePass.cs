@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>Draws what one camera sees: solid things near to far, then the sky, then what is blended far to near.</summary>
+internal sealed unsafe class ScenePass
+{
+    private readonly GL gl;
+    private readonly uint uniformBuffer;
+    private readonly LampPicker lamps = new();
+    private readonly SceneGatherer gatherer;
+    private readonly Sprites sprites;
+    private readonly SurfacePass surfaces;
+    private readonly ShadowPass shadows;
+    private readonly SkyPass sky;
+    private readonly StreetLightMap streetLight;
+    private ViewUniforms uniforms;
+    private Light? sun;
+    private bool hasShadows;
+
+    public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures)
+    {
+        this.gl = gl;
+        uniformBuffer = gl.GenBuffer();
+        gatherer = new SceneGatherer(lamps);
+        sprites = new Sprites(gatherer);
+        surfaces = new SurfacePass(gl, meshes, textures);
+        shadows = new ShadowPass(gl, meshes, textures);
+        sky = new SkyPass(gl, meshes, textures);
+        streetLight = new StreetLightMap(gl);
+    }
+
+    public int Draws { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public int ShadowTriangles => hasShadows ? shadows.Triangles : 0;
+
+    /// <summary>Finds the sun and draws its shadows around a view. The views that follow share them.</summary>
+    public void Begin(in View view)
+    {
+        (Draws, Triangles, sun) = (0, 0, FindSun());
+        int texels = Quality.Current.ShadowTexels;
+        hasShadows = texels > 0 && sun is { CastsShadows: true };
+        SetSolid();
+        if (hasShadows)
+            shadows.Update(view, sun!, texels);
+    }
+
+    /// <summary>Draws into the framebuffer and viewport that are set.</summary>
+    public void Draw(in View view)
+    {
+        SetLighting(view);
+        gatherer.Gather(view);
+        sprites.Gather(view, Daylight());
+
+        SetSolid();
+        var background = view.Camera.Background ?? Sky.Current.Horizon;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Draw(gatherer.Opaque);
+
+        gl.DepthMask(false);
+        if (view.Camera is { Background: null, Orthographic: false })
+            sky.Draw(Sky.Current);
+
+        gl.Enable(EnableCap.Blend);
+        Draw(gatherer.Blended);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gatherer.Clear();
+    }
+
+    private static Light? FindSun()
+    {
+        foreach (var light in Rendering.Lights)
+        {
+            if (light.Kind == LightKind.Directional)
+                return light;
+        }
+
+        return null;
+    }
+
+    private void SetSolid()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void SetLighting(in View view)
+    {
+        var (current, quality) = (Sky.Current, Quality.Current);
+        var lighting = ShaderFeatures.None;
+        uniforms.EyeToClip = view.EyeToClip;
+        uniforms.SetSky(current, sun, view.Camera.FarClip);
+        sky.BindReflections(current);
+        lamps.Pick(view, current.Night > 0 ? quality.NightLamps : quality.NightLamps / 2, ref uniforms);
+        if (current.Night > 0 && streetLight.Bind(view, current.Night, ref uniforms))
+            lighting |= ShaderFeatures.StreetLit;
+
+        if (hasShadows)
+        {
+            shadows.Bind(view, ref uniforms);
+            lighting |= quality.SoftShadows ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
+        }
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewUniforms.Binding, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), in uniforms, BufferUsageARB.StreamDraw);
+        surfaces.Begin(view, lighting, lamps.Capacity);
+    }
+
+    // The light on a puff of smoke, as a screen colour.
+    private Color Daylight()
+    {
+        var light = uniforms.AmbientMean + uniforms.AmbientTilt + uniforms.SunLight / 2;
+        return Color.From(Vector4.SquareRoot(Vector4.Min(light, Vector4.One))).WithAlpha(1);
+    }
+
+    private void Draw(DrawQueue queue)
+    {
+        queue.Sort();
+        for (int i = 0; i < queue.Count; i++)
+        {
+            surfaces.Draw(queue[i]);
+            Triangles += queue[i].Part.IndexCount / 3;
+        }
+
+        Draws += queue.Count;
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>One of the scene's shaders, compiled with some definitions and joined to the view's uniforms and the texture units.</summary>
+internal sealed unsafe class SceneProgram : ShaderProgram
+{
+    private readonly int model;
+
+    /// <param name="name">Of a .vert and a .frag file.</param>
+    public SceneProgram(GL gl, string name, string definitions = "")
+        : base(gl, definitions + Source("view.glsl") + Source(name + ".vert"), definitions + Source("view.glsl") + Source(name + ".frag"))
+    {
+        Use();
+        uint block = gl.GetUniformBlockIndex(Handle, "View");
+        if (block != uint.MaxValue)
+            gl.UniformBlockBinding(Handle, block, ViewUniforms.Binding);
+
+        foreach (var (sampler, unit) in TextureUnits.Samplers)
+            gl.Uniform1(Uniform(sampler), unit);
+
+        (model, Color, Emission, UvTransform) = (Uniform("model"), Uniform("color"), Uniform("emission"), Uniform("uvTransform"));
+        (Shine, Options, LampsOn) = (Uniform("shine"), Uniform("options"), Uniform("lampsOn"));
+    }
+
+    public int Color { get; }
+
+    public int Emission { get; }
+
+    public int UvTransform { get; }
+
+    public int Shine { get; }
+
+    public int Options { get; }
+
+    public int LampsOn { get; }
+
+    public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
+
+    public void Set(int uniform, Vector4 value) => Gl.Uniform4(uniform, value.X, value.Y, value.Z, value.W);
+}

@@ -1,0 +1,22 @@
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>
+/// The optional parts of the surface shader, each a definition of the same name there. Software OpenGL runs both sides of every
+/// branch, so each combination in use is compiled on its own.
+/// </summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1 << 0,
+    Lit = 1 << 1,
+    Shiny = 1 << 2,
+    ShineFromAlpha = 1 << 3,
+    EmissionMapped = 1 << 4,
+    CutOut = 1 << 5,
+    Blended = 1 << 6,
+    Painted = 1 << 7,
+    Shadowed = 1 << 8,
+    SoftShadows = 1 << 9,
+    StreetLit = 1 << 10,
+}

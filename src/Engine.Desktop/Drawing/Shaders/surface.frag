@@ -1,0 +1,175 @@
+in vec3 position;
+in vec3 normal;
+in vec2 uv;
+in vec2 paintUv;
+in vec4 tint;
+in vec3 shadowPosition;
+
+uniform sampler2D colorMap;
+uniform sampler2D emissionMap;
+uniform sampler2D reflectionMap;
+uniform sampler2D streetLightMap;
+uniform sampler2D paintMap;
+uniform sampler2D paintRed;
+uniform sampler2D paintGreen;
+uniform sampler2D paintBlue;
+uniform sampler2DShadow shadowMap;
+
+uniform vec4 color;
+uniform vec4 emission;
+uniform vec4 shine;   // gloss, metal, clear coat, the highlight's tightness
+uniform vec4 options; // takes haze, hides what is behind (0 for additive), takes shadows
+uniform float lampsOn[8];
+
+out vec4 pixel;
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+
+// Leaves middle tones nearly as they are, and bends bright ones towards white instead of clipping them.
+vec3 toScreen(vec3 light)
+{
+    return sqrt(light * 1.12 * inversesqrt(1.0 + light * light * 0.95));
+}
+
+// Close to pow(cosine, tightness), for one division.
+float highlight(float cosine, float tightness)
+{
+    float spread = 1.0 / (1.0 + tightness * (1.0 - cosine));
+    return spread * spread;
+}
+
+vec4 surfaceColor()
+{
+    vec4 texel = vec4(1.0);
+#ifdef Textured
+    texel = texture(colorMap, uv);
+#endif
+#ifdef Painted
+    vec3 cover = texture(paintMap, paintUv).rgb;
+    texel = mix(mix(mix(texel, texture(paintRed, uv), cover.r), texture(paintGreen, uv), cover.g), texture(paintBlue, uv), cover.b);
+#endif
+#if defined(Textured) && (defined(CutOut) || defined(Blended) || defined(ShineFromAlpha))
+    texel.rgb /= max(texel.a, 0.004);
+#endif
+#ifdef CutOut
+    if (texel.a < 0.5)
+        discard;
+#endif
+#ifdef ShineFromAlpha
+    texel.a = saturate(texel.a * 2.0 - 1.0);
+#endif
+    return texel * tint;
+}
+
+float sunlitShare()
+{
+#ifdef Shadowed
+#ifdef SoftShadows
+    vec3 apart = vec3(0.6, -0.6, 0.0) * shadowTexel.y;
+    float lit = 0.25 * (texture(shadowMap, shadowPosition + apart.xxz) + texture(shadowMap, shadowPosition + apart.xyz)
+        + texture(shadowMap, shadowPosition + apart.yxz) + texture(shadowMap, shadowPosition + apart.yyz));
+#else
+    float lit = texture(shadowMap, shadowPosition);
+#endif
+    vec3 fromMiddle = abs(shadowPosition - 0.5);
+    return mix(1.0, lit, saturate((0.5 - max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z)) * 14.0) * options.z);
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lampLight(vec3 facing)
+{
+    vec3 light = vec3(0.0);
+#ifdef StreetLit
+    vec4 pool = texture(streetLightMap, position.xz * streetLightArea.xy + streetLightArea.zw);
+    float below = pool.a * streetLightHeights.x + streetLightHeights.y - position.y;
+    light += pool.rgb * pool.rgb * streetLightHeights.z * saturate(below * 0.2 + 0.2) * (0.6 + 0.4 * facing.y);
+#endif
+    for (int i = 0; i < LampCount; i++)
+    {
+        vec3 toLamp = lampPlaces[i].xyz - position;
+        float squared = dot(toLamp, toLamp) + 0.001;
+        toLamp *= inversesqrt(squared);
+        float near = saturate(1.0 - squared * lampPlaces[i].w);
+        float cone = saturate(dot(toLamp, lampAims[i].xyz) + lampAims[i].w);
+
+        // Light wraps well round a surface, or head lamps would leave the road that they graze dark.
+        float incidence = saturate(dot(facing, toLamp) * 0.7 + 0.3);
+        light += lampColors[i].rgb * (lampsOn[i] * near * near * near * cone * cone * incidence);
+    }
+    return light;
+}
+
+void main()
+{
+    vec4 own = surfaceColor();
+    vec4 base = own * color;
+    float squared = dot(position, position);
+    float nearness = inversesqrt(squared);
+    vec3 sight = position * nearness;
+    float alpha = 1.0;
+#ifdef Blended
+    alpha = saturate(base.a);
+#endif
+
+#ifdef Lit
+    vec3 facing = normal * (inversesqrt(dot(normal, normal)) * (gl_FrontFacing ? 1.0 : -1.0));
+    vec3 albedo = base.rgb * base.rgb;
+    float sunward = dot(facing, toSun.xyz);
+    float sunlit = sunlitShare();
+    vec3 lamps = lampLight(facing);
+    vec3 light = albedo * (ambientMean.rgb + ambientTilt.rgb * facing.y + sunLight.rgb * (saturate(sunward) * sunlit) + lamps);
+
+#ifdef Shiny
+#ifdef Blended
+    float shiny = 1.0;
+#else
+    float shiny = own.a;
+#endif
+    vec3 mirrored = reflect(sight, facing);
+    vec3 around = texture(reflectionMap, mirrored.xz * (0.5 * inversesqrt(2.001 + 2.0 * mirrored.y)) + 0.5).rgb * 2.0;
+    around = around * around + lamps * 0.35;
+    vec3 blurred = mix(ambientMean.rgb + ambientTilt.rgb * mirrored.y + lamps * 0.35, around, shine.x);
+
+    float towardsSun = dot(mirrored, toSun.xyz);
+    vec3 sun = sunLight.rgb * (sunlit * saturate(sunward * 8.0));
+    vec3 sheen = sun * (highlight(towardsSun, shine.w * 0.25) * shine.x);
+    float grazing = 1.0 - abs(dot(sight, facing));
+    grazing *= grazing;
+    grazing *= grazing;
+
+    float coat = shine.z * shiny * (0.07 + 0.65 * grazing);
+    float gloss = shine.x * shiny * (1.0 - shine.z);
+    light = mix(light, albedo * (blurred * 1.15 + sheen * 2.5), shine.y * shiny);
+    vec3 reflected = around * coat + (blurred * (0.04 + 0.35 * grazing) * shine.x + sheen * 0.35) * gloss
+        + sun * (highlight(towardsSun, 900.0) * 5.0 * shine.z * shiny);
+#ifdef Blended
+    // Glass keeps its reflections however clear it is, and hides more where they are strong.
+    alpha = saturate(alpha + (1.0 - alpha) * (coat + max(reflected.g, reflected.b)));
+    light = light * base.a + reflected / max(alpha * alpha, 0.01);
+#else
+    light = light * (1.0 - coat) + reflected;
+#endif
+#endif
+
+#ifdef EmissionMapped
+    vec3 glow = texture(emissionMap, uv).rgb;
+    light += emission.rgb * glow * glow;
+#else
+    light += emission.rgb * own.rgb * own.rgb;
+#endif
+    vec3 shown = toScreen(light);
+#else
+    vec3 shown = base.rgb;
+#endif
+
+    float depth = squared * nearness * fog.x;
+    depth *= 0.25 + 0.75 * depth;
+    float haze = saturate(depth / (1.0 + depth) * fog.y) * options.x;
+#ifdef Blended
+    pixel = vec4(mix(shown, (horizon.rgb + glowTowards(sight)) * options.y, haze), options.y) * alpha;
+#else
+    pixel = vec4(mix(shown, horizon.rgb + glowTowards(sight), haze), 1.0);
+#endif
+}

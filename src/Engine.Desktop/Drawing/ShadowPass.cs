@@ -1,0 +1,207 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>
+/// The sun's shadow map. Fixed scenery is drawn into it only when the camera has moved on, and then a little each frame into a
+/// spare layer. What moves is drawn every frame, after the patches that it covered last have been restored from the scenery's layer.
+/// </summary>
+internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
+{
+    // In spans of the shadowed area: its centre's lead on the camera, the drift that starts a new layer, the drift that cannot wait.
+    private const float Lead = 0.27f;
+    private const float Drift = 0.06f;
+    private const float Jump = 0.3f;
+
+    private const int SceneryTrianglesPerFrame = 6000;
+
+    // A thing that moves casts a shadow while it is at least this share of its distance across.
+    private const float SmallestCaster = 0.045f;
+
+    // Metres outside the view from which a thing that moves may still throw its shadow in.
+    private const float ViewMargin = 4;
+
+    private static readonly Bounds everything = new(-Vector3.One, Vector3.One);
+
+    private readonly Queue<MeshRenderer> waiting = new(256);
+    private readonly List<Bounds> patches = new(32);
+    private readonly List<MeshRenderer> moving = new(256);
+    private SceneProgram? solid;
+    private SceneProgram? cutOut;
+    private (ShadowLayer Live, ShadowLayer Scenery, ShadowLayer Spare)? layers;
+    private ShadowArea area;
+    private ShadowArea? nextArea;
+    private (int Count, int State) scenery;
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Brings the map up to date for a view. It leaves another framebuffer bound.</summary>
+    public void Update(in View view, Light sun, int texels)
+    {
+        Triangles = 0;
+        var wanted = new ShadowArea(view.Position + view.Forward * sun.ShadowSpan * Lead, sun.Direction, sun.ShadowSpan);
+        if (layers?.Live.Texels != texels)
+            Allocate(texels);
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+        var found = SortCasters(view);
+        bool cannotWait = wanted.DistanceTo(area) > Jump || Math.Abs(found.Count - scenery.Count) > scenery.Count / 4;
+        if (cannotWait || (nextArea is null && (wanted.DistanceTo(area) > Drift || found != scenery)))
+        {
+            scenery = found;
+            BeginScenery(wanted, view);
+        }
+
+        if (nextArea is { } next)
+            ContinueScenery(next, cannotWait ? int.MaxValue : SceneryTrianglesPerFrame);
+
+        DrawMoving();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Bind(in View view, ref ViewUniforms uniforms)
+    {
+        var live = layers!.Value.Live;
+        live.BindForReading();
+        uniforms.EyeToShadow = Matrix4x4.CreateTranslation(view.Position) * area.WorldToClip(live.Texels);
+        uniforms.ShadowTexel = new Vector4(area.Span / live.Texels, 1f / live.Texels, 0, 0);
+    }
+
+    private static bool Casts(MeshRenderer renderer, in View view) => renderer.CastsShadows && renderer.Mesh.IndexCount > 0 && view.Shows(renderer);
+
+    private static float AreaOf(in Bounds patch) => patch.Size.X * patch.Size.Y;
+
+    private void Allocate(int texels)
+    {
+        layers?.Live.Dispose();
+        layers?.Scenery.Dispose();
+        layers?.Spare.Dispose();
+        layers = (new ShadowLayer(gl, texels), new ShadowLayer(gl, texels), new ShadowLayer(gl, texels));
+        area = default;
+    }
+
+    // Lists what moves, and sums up the scenery so that any change to it shows.
+    private (int Count, int State) SortCasters(in View view)
+    {
+        moving.Clear();
+        var (count, state) = (0, 0);
+        foreach (var renderer in Rendering.MeshRenderers)
+        {
+            if (!Casts(renderer, view))
+                continue;
+
+            if (renderer.IsStatic)
+            {
+                (count, state) = (count + 1, state + HashCode.Combine(renderer, renderer.Transform.Version, renderer.Mesh.Version));
+                continue;
+            }
+
+            var bounds = renderer.Bounds;
+            float distance = view.DistanceTo(bounds);
+            if (bounds.Size.Length() > distance * SmallestCaster && SceneGatherer.IsInRange(renderer, distance)
+                && view.Frustum.Touches(bounds.Center, bounds.Extents + new Vector3(ViewMargin + bounds.Size.Y)))
+                moving.Add(renderer);
+        }
+
+        return (count, state);
+    }
+
+    private void BeginScenery(in ShadowArea wanted, in View view)
+    {
+        var spare = layers!.Value.Spare;
+        var covered = new Frustum(wanted.WorldToClip(spare.Texels));
+        nextArea = wanted;
+        waiting.Clear();
+        foreach (var renderer in Rendering.MeshRenderers)
+        {
+            if (renderer.IsStatic && Casts(renderer, view) && covered.Touches(renderer.Bounds)
+                && SceneGatherer.IsInRange(renderer, view.DistanceTo(renderer.Bounds)))
+                waiting.Enqueue(renderer);
+        }
+
+        spare.BindForDrawing();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void ContinueScenery(in ShadowArea next, int triangleBudget)
+    {
+        var (live, old, spare) = layers!.Value;
+        var worldToClip = next.WorldToClip(spare.Texels);
+        if (waiting.Count > 0)
+            spare.BindForDrawing();
+
+        while (Triangles < triangleBudget && waiting.TryDequeue(out var renderer))
+            Draw(renderer, worldToClip);
+
+        // The swap waits for a frame with nothing left to draw, so that no frame pays for both.
+        if (waiting.Count > 0 || (Triangles > 0 && triangleBudget < int.MaxValue))
+            return;
+
+        (layers, area, nextArea) = ((live, spare, old), next, null);
+        patches.Clear();
+        patches.Add(everything);
+    }
+
+    private void DrawMoving()
+    {
+        var (live, fixedLayer, _) = layers!.Value;
+        foreach (var patch in patches)
+            fixedLayer.CopyTo(live, patch);
+
+        patches.Clear();
+        live.BindForDrawing();
+        var worldToClip = area.WorldToClip(live.Texels);
+        var covered = new Frustum(worldToClip);
+        foreach (var renderer in moving)
+        {
+            if (!covered.Touches(renderer.Bounds))
+                continue;
+
+            Draw(renderer, worldToClip);
+            AddPatch(renderer.Bounds.Transformed(worldToClip));
+        }
+
+        moving.Clear();
+    }
+
+    // The parts of one car share a patch.
+    private void AddPatch(in Bounds patch)
+    {
+        if (patches.Count > 0 && patches[^1].Including(patch) is var joined && AreaOf(joined) < 2 * (AreaOf(patches[^1]) + AreaOf(patch)))
+            patches[^1] = joined;
+        else
+            patches.Add(patch);
+    }
+
+    private void Draw(MeshRenderer renderer, in Matrix4x4 worldToClip)
+    {
+        gl.Disable(EnableCap.CullFace);
+        var model = renderer.Transform.LocalToWorld * worldToClip;
+        var parts = renderer.Mesh.SubMeshes;
+        for (int i = 0; i < Math.Min(parts.Length, renderer.Materials.Length); i++)
+        {
+            var material = renderer.Materials[i];
+            if (material.Blend == Blend.Additive || material.DecalLayer > 0 || parts[i].IndexCount == 0)
+                continue;
+
+            ProgramFor(material).SetModel(model);
+            meshes.Draw(renderer.Mesh, parts[i]);
+            Triangles += parts[i].IndexCount / 3;
+        }
+    }
+
+    private SceneProgram ProgramFor(Material material)
+    {
+        if (material is not { Blend: Blend.CutOut, Texture: { } texture })
+        {
+            (solid ??= new SceneProgram(gl, "shadow")).Use();
+            return solid;
+        }
+
+        (cutOut ??= new SceneProgram(gl, "shadow", "#define CutOut\n")).Use();
+        cutOut.Set(cutOut.UvTransform, new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y));
+        textures.Bind(texture, TextureUnits.Color);
+        return cutOut;
+    }
+}

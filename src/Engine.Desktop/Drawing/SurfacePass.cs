@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>Draws triangles in their material, each with the smallest shader that will do.</summary>
+internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
+{
+    private const float FullTint = 0.96f;
+    private const int MostPaintLayers = 3;
+
+    private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
+    private Vector3 eye;
+    private bool isMirrored;
+    private int lampCapacity;
+
+    /// <summary>What the view's light adds to the shader of every lit surface.</summary>
+    public ShaderFeatures Lighting { get; private set; }
+
+    public static ShaderFeatures FeaturesOf(Material material)
+    {
+        var features = material.Blend switch
+        {
+            Blend.Opaque => ShaderFeatures.None,
+            Blend.CutOut => ShaderFeatures.CutOut,
+            _ => ShaderFeatures.Blended,
+        };
+        if (material.Texture is not null)
+            features |= material.ShineFromAlpha ? ShaderFeatures.Textured | ShaderFeatures.ShineFromAlpha : ShaderFeatures.Textured;
+
+        if (material.Unlit || material.Blend == Blend.Additive)
+            return features;
+
+        if (material.Gloss + material.Metal + material.ClearCoat > 0)
+            features |= ShaderFeatures.Shiny;
+
+        if (material.EmissionMap is not null && Glow(material) > 0)
+            features |= ShaderFeatures.EmissionMapped;
+
+        if (material is { PaintMap: not null, PaintLayers.Count: > 0 })
+            features |= ShaderFeatures.Painted;
+
+        return features | ShaderFeatures.Lit;
+    }
+
+    /// <summary>0..1: how far a material's own light is switched on.</summary>
+    public static float Glow(Material material) => material.EmitsOnlyAtNight ? Sky.Current.Night : 1;
+
+    public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
+        (eye, isMirrored, Lighting, lampCapacity) = (view.Position, view.Camera.Mirrored, lighting, lamps);
+
+    public void Draw(in DrawItem item)
+    {
+        bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
+        var program = Program(isLit ? item.Features | Lighting : item.Features, isLit && item.Lamps != 0 ? lampCapacity : 0);
+        program.Use();
+
+        var model = item.Pose?.LocalToWorld ?? Matrix4x4.Identity;
+        model.Translation -= eye;
+        program.SetModel(model);
+        SetRasterState(item, isFlipped: model.GetDeterminant() < 0 != isMirrored);
+        SetMaterial(program, item);
+        BindTextures(item);
+        if (item.Lamps != 0)
+            SetLamps(program, item.Lamps);
+
+        meshes.Draw(item.Mesh, item.Part);
+    }
+
+    private static void SetMaterial(SceneProgram program, in DrawItem item)
+    {
+        var material = item.Material;
+        bool isAdditive = material.Blend == Blend.Additive;
+        float alpha = isAdditive ? item.Color.A * Glow(material) : Maths.Lerp(item.Color.A, FullTint, material.TintAmount);
+        program.Set(program.Color, item.Color.WithAlpha(alpha).ToVector4());
+        program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
+        program.Set(program.UvTransform, new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, material.ClearCoat, MathF.Pow(2, 3 + 6 * material.Gloss)));
+        program.Set(program.Options, new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, 0));
+    }
+
+    private void SetLamps(SceneProgram program, int bits)
+    {
+        Span<float> on = stackalloc float[lampCapacity];
+        for (int i = 0; i < on.Length; i++)
+            on[i] = bits >> i & 1;
+
+        gl.Uniform1(program.LampsOn, (uint)on.Length, on);
+    }
+
+    private void SetRasterState(in DrawItem item, bool isFlipped)
+    {
+        gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Switch(EnableCap.CullFace, !item.TwoSided);
+        Switch(EnableCap.PolygonOffsetFill, item.DecalLayer > 0);
+        if (item.DecalLayer > 0)
+            gl.PolygonOffset(-0.5f - 0.25f * item.DecalLayer, -4 * item.DecalLayer);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    private void BindTextures(in DrawItem item)
+    {
+        var material = item.Material;
+        if (item.Texture is not null)
+            textures.Bind(item.Texture, TextureUnits.Color);
+
+        if ((item.Features & ShaderFeatures.EmissionMapped) != 0)
+            textures.Bind(material.EmissionMap!, TextureUnits.Emission);
+
+        if ((item.Features & ShaderFeatures.Painted) == 0)
+            return;
+
+        textures.Bind(material.PaintMap!, TextureUnits.PaintMap);
+        for (int i = 0; i < MostPaintLayers; i++)
+            textures.Bind(material.PaintLayers[Math.Min(i, material.PaintLayers.Count - 1)], TextureUnits.FirstPaintLayer + i);
+    }
+
+    private SceneProgram Program(ShaderFeatures features, int lamps) =>
+        programs.TryGetValue((features, lamps), out var known) ? known : programs[(features, lamps)] = Compile(features, lamps);
+
+    private SceneProgram Compile(ShaderFeatures features, int lamps)
+    {
+        var switchedOn = Enum.GetValues<ShaderFeatures>().Where(each => (features & each) != 0).Select(each => $"#define {each}\n");
+        return new SceneProgram(gl, "surface", $"{string.Concat(switchedOn)}#define LampCount {lamps}\n");
+    }
+}

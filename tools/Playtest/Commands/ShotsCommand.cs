@@ -1,0 +1,41 @@
+using System.IO.Enumeration;
+using ZDRGame.Playtest.Shots;
+
+namespace ZDRGame.Playtest.Commands;
+
+/// <summary>Writes named screenshots, each from a fresh run of the engine.</summary>
+internal sealed class ShotsCommand : ICommand
+{
+    public string Name => "shots";
+
+    public string Usage => "DIR [NAME...]   write screenshots: all, or those named (* matches anything)";
+
+    public void Run(string[] args, Report report)
+    {
+        Shot[] known = [.. Discovery.All<IShotSet>().SelectMany(set => set.Shots)];
+        string[] patterns = args.Length > 1 ? args[1..] : ["*"];
+        if (args.Length == 0 || patterns.Any(pattern => !known.Any(shot => Matches(shot, pattern))))
+        {
+            report.Fail($"Give a folder, and any of: {string.Join(' ', known.Select(shot => shot.Name))}");
+            return;
+        }
+
+        using var window = Stage.OpenWindow();
+        foreach (var shot in known.Where(shot => patterns.Any(pattern => Matches(shot, pattern))))
+        {
+            using var stage = new Stage(window);
+            Log.Guard(() => Take(shot, stage, Path.Combine(args[0], shot.Name + ".png"), report), $"the shot {shot.Name}");
+        }
+    }
+
+    private static bool Matches(Shot shot, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, shot.Name);
+
+    private static void Take(Shot shot, Stage stage, string path, Report report)
+    {
+        stage.Window.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        shot.Arrange(stage);
+        stage.Capture().SavePng(path);
+        var drawn = stage.Window.Statistics;
+        report.Line(shot.Name, $"{path} ({drawn.Draws} draws, {drawn.Triangles} triangles)");
+    }
+}

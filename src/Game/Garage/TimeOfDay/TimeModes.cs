@@ -1,0 +1,9 @@
+namespace ZDRGame.Game.Garage.TimeOfDay;
+
+/// <summary>Stored by name.</summary>
+public enum TimeModes
+{
+    Day,
+    Evening,
+    Night,
+}

@@ -51,19 +51,23 @@ public sealed class DrawList : IDisposable
     }
 
     /// <param name="source">The part of the region to show, in fractions.</param>
-    internal void AddQuad(AtlasRegion region, Area area, Area source, Shade shade)
+    internal void AddQuad(AtlasRegion region, Area area, Area source, Shade shade) =>
+        AddQuad(region.Page, area, new Area(region.CoordinatesAt(source.Min), region.CoordinatesAt(source.Max)), shade);
+
+    /// <param name="picture">See <see cref="DrawBatch.Source"/>.</param>
+    internal void AddQuad(object picture, Area area, Area coordinates, Shade shade)
     {
-        OverlayVertex Corner(Vector2 anchor) => Vertex(region, area.PointAt(anchor), source.PointAt(anchor), shade);
+        OverlayVertex Corner(Vector2 anchor) => Vertex(area.PointAt(anchor), coordinates.PointAt(anchor), shade);
 
         var (bottomLeft, topRight) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopRight));
-        Add(region.Page, [bottomLeft, Corner(Anchor.BottomRight), topRight, bottomLeft, topRight, Corner(Anchor.TopLeft)]);
+        Add(picture, [bottomLeft, Corner(Anchor.BottomRight), topRight, bottomLeft, topRight, Corner(Anchor.TopLeft)]);
     }
 
     /// <param name="corners">In fractions of both the area and the region.</param>
     internal void AddTriangle(AtlasRegion region, Area area, ReadOnlySpan<Vector2> corners, Shade shade)
     {
         foreach (var corner in corners)
-            Add(region.Page, [Vertex(region, area.PointAt(corner), corner, shade)]);
+            Add(region.Page, [Vertex(area.PointAt(corner), region.CoordinatesAt(corner), shade)]);
     }
 
     internal void AddGlyph(Font font, char character, float size, float outline, Vector2 pen, Color color)
@@ -99,17 +103,17 @@ public sealed class DrawList : IDisposable
         return visible.Width > 0 && visible.Height > 0;
     }
 
-    private OverlayVertex Vertex(AtlasRegion region, Vector2 point, Vector2 source, Shade shade)
+    private OverlayVertex Vertex(Vector2 point, Vector2 coordinates, Shade shade)
     {
         var color = shade.At(point);
         float alpha = Maths.Clamp01(color.A);
-        return new OverlayVertex(Vector2.Transform(point, toScreen), region.CoordinatesAt(source), color.WithAlpha(1).ToVector4() * alpha);
+        return new OverlayVertex(Vector2.Transform(point, toScreen), coordinates, color.WithAlpha(1).ToVector4() * alpha);
     }
 
-    private void Add(AtlasPage page, ReadOnlySpan<OverlayVertex> added)
+    private void Add(object picture, ReadOnlySpan<OverlayVertex> added)
     {
-        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != clip)
-            batches.Add(new DrawBatch(page, clip, vertices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Source != picture || batches[^1].Clip != clip)
+            batches.Add(new DrawBatch(picture, clip, vertices.Count, 0));
 
         vertices.AddRange(added);
         batches[^1] = batches[^1] with { VertexCount = batches[^1].VertexCount + added.Length };

@@ -43,7 +43,10 @@ public sealed partial class Image
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                DrawUncovered(list, region, area, Cell(cuts, x, y), Cell(source, x, y), shade);
+            {
+                if (!sprite.IsHollow || (x, y) != (1, 1))
+                    DrawUncovered(list, region, area, Cell(cuts, x, y), Cell(source, x, y), shade);
+            }
         }
 
         static Area Cell(ReadOnlySpan<Vector2> cuts, int x, int y) => new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));

@@ -19,6 +19,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The edges that keep their size when the image is stretched. With none, the whole sprite stretches.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Says that there is nothing within the borders, as in an outline, which saves drawing most of its area.</summary>
+    public bool IsHollow { get; init; }
+
     internal void Paint(SKCanvas canvas, Vector2 pixels)
     {
         canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);

@@ -46,7 +46,7 @@ public static class Shapes
         canvas.ClipRoundRect(caster, SKClipOperation.Difference, antialias: true);
         canvas.DrawRoundRect(caster, paint);
     })
-    { Border = 72 };
+    { Border = 72, IsHollow = true };
 
     /// <summary>A gold coin, in its own colours.</summary>
     public static Sprite Coin { get; } = new(24, 24, canvas =>
@@ -75,7 +75,7 @@ public static class Shapes
             float inset = stroke / 2;
             canvas.DrawRoundRect(inset, inset, side - stroke, side - stroke, radius - inset, radius - inset, paint);
         })
-        { Border = radius + 1 };
+        { Border = radius + 1, IsHollow = stroke > 0 };
     }
 
     /// <summary>For painting sprites: a smooth fill, or with a width a round-ended stroke. The caller disposes of it.</summary>

@@ -7,7 +7,7 @@ public sealed class PauseAnalytics : Component
 {
     public void SendPause() => AnalyticsEvents.Send(EventButtons.Pause);
 
-    public void SendGarage() => AnalyticsEvents.Send(EventButtons.PauseActivity, ButtonName, Garage);
+    public void SendGarage() => AnalyticsEvents.Send(EventButtons.PauseActivity, ButtonName, EventParametersButtons.Garage);
 
     public void SendSkip() => AnalyticsEvents.Send(EventButtons.PauseActivity, ButtonName, Skip);
 

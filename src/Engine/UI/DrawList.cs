@@ -55,7 +55,7 @@ public sealed class DrawList : IDisposable
         AddQuad(region.Page, area, new Area(region.CoordinatesAt(source.Min), region.CoordinatesAt(source.Max)), shade);
 
     /// <param name="picture">See <see cref="DrawBatch.Source"/>.</param>
-    internal void AddQuad(object picture, Area area, Area coordinates, Shade shade)
+    internal void AddQuad(object? picture, Area area, Area coordinates, Shade shade)
     {
         OverlayVertex Corner(Vector2 anchor) => Vertex(area.PointAt(anchor), coordinates.PointAt(anchor), shade);
 
@@ -110,7 +110,7 @@ public sealed class DrawList : IDisposable
         return new OverlayVertex(Vector2.Transform(point, toScreen), coordinates, color.WithAlpha(1).ToVector4() * alpha);
     }
 
-    private void Add(object picture, ReadOnlySpan<OverlayVertex> added)
+    private void Add(object? picture, ReadOnlySpan<OverlayVertex> added)
     {
         if (batches.Count == 0 || batches[^1].Source != picture || batches[^1].Clip != clip)
             batches.Add(new DrawBatch(picture, clip, vertices.Count, 0));

@@ -16,6 +16,8 @@ public sealed partial class Image
 
         if (Fill == ImageFill.Clockwise)
             DrawWedges(list, region, area, shade);
+        else if (Sprite is null && FillAmount == 1)
+            list.AddQuad(picture: null, area, default, shade);
         else if (Sprite is null || Sprite.Border == default)
             DrawUncovered(list, region, area, area, new Area(default, Vector2.One), shade);
         else

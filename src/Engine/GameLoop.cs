@@ -1,4 +1,5 @@
 using ZDRGame.Engine.Input.Actions;
+using ZDRGame.Engine.Physics.Simulation;
 
 namespace ZDRGame.Engine;
 
@@ -30,7 +31,7 @@ public static class GameLoop
         while (Time.BeginStep())
             PhysicsStep();
 
-        // Interpolation of moving bodies.
+        World.ShowInterpolatedPoses();
 
         Lifecycle.RunUpdates();
         Routines.Resume(RoutinePhase.Frame);
@@ -64,10 +65,9 @@ public static class GameLoop
 
     private static void PhysicsStep()
     {
+        World.ShowTruePoses();
         Lifecycle.RunPhysicsSteps();
-
-        // The solver, then contact and trigger callbacks.
-
+        World.RunStep();
         Routines.Resume(RoutinePhase.PhysicsStep);
         Time.EndStep();
     }

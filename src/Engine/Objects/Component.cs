@@ -4,7 +4,7 @@ namespace ZDRGame.Engine.Objects;
 /// A piece of behaviour on a <see cref="SceneObject"/>. Construct it with its references, add it to an object, and the engine
 /// calls it once that object is active in the scene. A constructor must not reach for the object: it has none yet.
 /// </summary>
-public abstract class Component : IObjectPart, IDestructible
+public abstract partial class Component : IObjectPart, IDestructible
 {
     private bool enabled = true;
     private bool isRunning;

@@ -1,0 +1,8 @@
+namespace ZDRGame.Engine.Physics.Simulation;
+
+internal enum EncounterPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

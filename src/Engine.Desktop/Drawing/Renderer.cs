@@ -22,6 +22,7 @@ internal sealed class Renderer : IPictureSource
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, isSoftware: driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase));
         scene = new ScenePass(gl, meshes, textures);
+        overlays.Add(new WidgetPass(gl, textures));
     }
 
     public DrawStatistics Statistics => new(scene.Draws, scene.Triangles, scene.ShadowTriangles, meshes.Count, textures.Count);

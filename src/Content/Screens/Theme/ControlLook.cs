@@ -6,7 +6,7 @@ public sealed class ControlLook(Visual? face = null) : Component
 {
     private const float SecondsToSettle = 0.08f;
 
-    private static readonly Color dimmed = Color.Grey(0.75f, 0.42f);
+    private static readonly Color dimmed = Color.Grey(0.7f, 0.62f);
 
     private Control control = null!;
     private Visual[] parts = [];

@@ -11,7 +11,7 @@ public static class Icons
     // The font draws each symbol on a square em, an eighth of which hangs below the baseline.
     private const float Baseline = Side * 7 / 8;
 
-    public static Sprite Ad { get; } = Glyph(0xF1705);
+    public static Sprite Ad { get; } = Glyph(0xF0ECF);
 
     public static Sprite Back { get; } = Glyph(0xF004E);
 

@@ -1,0 +1,15 @@
+layout(location = 0) in vec2 position;
+layout(location = 1) in vec2 coordinates;
+layout(location = 2) in vec4 color;
+
+uniform vec2 screenSize;
+
+out vec2 uv;
+out vec4 tint;
+
+void main()
+{
+    uv = coordinates;
+    tint = color;
+    gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+}

@@ -14,7 +14,7 @@ internal readonly record struct Shape(ShapeKind Kind, Bounds Box, CollisionMesh?
 
     public static Shape OfMesh(Mesh? mesh, bool convex, Vector3 scale)
     {
-        if (mesh is not { TriangleCount: > 0 } || scale.X * scale.Y * scale.Z == 0)
+        if (mesh is null || (convex ? mesh.VertexCount : mesh.TriangleCount) == 0 || scale.X * scale.Y * scale.Z == 0)
             return default;
 
         var source = CollisionMesh.Of(mesh);

@@ -1,0 +1,57 @@
+using ZDRGame.Content.Cars.Models;
+using ZDRGame.Content.Sounds;
+using ZDRGame.Vehicles.Car;
+
+namespace ZDRGame.Content.Cars;
+
+/// <summary>
+/// Turns one copy of a car's model into a car, by fitting it with one system after another. The model's body and its wheel group
+/// must stay the root's first two children, for that is where the car's saved look is applied.
+/// </summary>
+internal sealed partial class CarAssembly
+{
+    private readonly int index;
+    private readonly CarSpec spec;
+    private readonly CarModel model;
+    private readonly ZDR_CarController car = new();
+
+    private CarAssembly(int index) => (this.index, spec, model) = (index, CarCatalogue.Specs[index], CarModels.Build(index));
+
+    private SceneObject Root => model.Root;
+
+    /// <summary>A fresh car, outside the scene.</summary>
+    public static SceneObject Build(int index) => new CarAssembly(index).Assemble();
+
+    private SceneObject Assemble()
+    {
+        FitBody();
+        FitWheels();
+        FitEngine();
+        FitGearbox();
+        FitAids();
+        FitSounds();
+        FitSteeringWheel();
+        return Root;
+    }
+
+    private void FitSounds()
+    {
+        var voice = Sfx.Engines[index];
+        car.audioType = ZDR_CarController.AudioType.ThreeSource;
+        (car.engineStartClip, car.engineClipIdle) = (voice.Start, voice.Idle);
+        (car.engineClipLow, car.engineClipMed, car.engineClipHigh) = (voice.Low, voice.Medium, voice.High);
+        (car.minEngineSoundPitch, car.maxEngineSoundPitch) = (EngineVoice.MinPitch, EngineVoice.MaxPitch);
+
+        // The faint sounds sit at the tail, which is the end nearest to the chase camera.
+        var tail = new Vector3(0, 0.5f, model.Bounds.Min.Z);
+        car.engineSoundPosition = new Vector3(0, 0.6f, 0);
+        car.exhaustSoundPosition = car.gearSoundPosition = car.turboSoundPosition = car.windSoundPosition = tail;
+    }
+
+    private void FitSteeringWheel()
+    {
+        car.SteeringWheel = model.Cockpit?.SteeringWheel;
+        car.steeringWheelRotateAround = ZDR_CarController.SteeringWheelRotateAround.ZAxis;
+        car.steeringWheelAngleMultiplier = 7;
+    }
+}

@@ -1,0 +1,89 @@
+using ZDRGame.Vehicles.Controls;
+
+namespace ZDRGame.Vehicles.Car;
+
+// The driver's buttons and switches. Every car hears them; only the one that the player is driving obeys.
+public sealed partial class ZDR_CarController
+{
+    public bool lowBeamHeadLightsOn, highBeamHeadLightsOn;
+    public IndicatorsOn indicatorsOn;
+
+    /// <summary>Seconds; the indicators blink on it.</summary>
+    public float indicatorTimer;
+
+    public enum IndicatorsOn { Off, Right, Left, All }
+
+    private void SubscribeToCommands()
+    {
+        InputManager.OnStartStopEngine += InputManagerOnStartStopEngine;
+        InputManager.OnLowBeamHeadlights += InputManagerOnLowBeamHeadlights;
+        InputManager.OnHighBeamHeadlights += InputManagerOnHighBeamHeadlights;
+        InputManager.OnIndicatorLeft += InputManagerOnIndicatorLeft;
+        InputManager.OnIndicatorRight += InputManagerOnIndicatorRight;
+        InputManager.OnIndicatorHazard += InputManagerOnIndicatorHazard;
+        InputManager.OnGearShiftUp += InputManagerOnGearShiftUp;
+        InputManager.OnGearShiftDown += InputManagerOnGearShiftDown;
+        InputManager.OnNGear += InputManagerOnNGear;
+    }
+
+    private void UnsubscribeFromCommands()
+    {
+        InputManager.OnStartStopEngine -= InputManagerOnStartStopEngine;
+        InputManager.OnLowBeamHeadlights -= InputManagerOnLowBeamHeadlights;
+        InputManager.OnHighBeamHeadlights -= InputManagerOnHighBeamHeadlights;
+        InputManager.OnIndicatorLeft -= InputManagerOnIndicatorLeft;
+        InputManager.OnIndicatorRight -= InputManagerOnIndicatorRight;
+        InputManager.OnIndicatorHazard -= InputManagerOnIndicatorHazard;
+        InputManager.OnGearShiftUp -= InputManagerOnGearShiftUp;
+        InputManager.OnGearShiftDown -= InputManagerOnGearShiftDown;
+        InputManager.OnNGear -= InputManagerOnNGear;
+    }
+
+    private void InputManagerOnStartStopEngine()
+    {
+        if (IsPlayerDriving)
+            KillOrStartEngine();
+    }
+
+    private void InputManagerOnLowBeamHeadlights()
+    {
+        if (IsPlayerDriving)
+            lowBeamHeadLightsOn = !lowBeamHeadLightsOn;
+    }
+
+    private void InputManagerOnHighBeamHeadlights()
+    {
+        if (IsPlayerDriving)
+            highBeamHeadLightsOn = !highBeamHeadLightsOn;
+    }
+
+    private void InputManagerOnIndicatorLeft() => ToggleIndicators(IndicatorsOn.Left);
+
+    private void InputManagerOnIndicatorRight() => ToggleIndicators(IndicatorsOn.Right);
+
+    private void InputManagerOnIndicatorHazard() => ToggleIndicators(IndicatorsOn.All);
+
+    private void InputManagerOnGearShiftUp()
+    {
+        if (IsPlayerDriving)
+            GearShiftUp();
+    }
+
+    private void InputManagerOnGearShiftDown()
+    {
+        if (IsPlayerDriving)
+            GearShiftDown();
+    }
+
+    private void InputManagerOnNGear(bool state)
+    {
+        if (IsPlayerDriving)
+            NGear = state;
+    }
+
+    private void ToggleIndicators(IndicatorsOn side)
+    {
+        if (IsPlayerDriving)
+            indicatorsOn = indicatorsOn == side ? IndicatorsOn.Off : side;
+    }
+}

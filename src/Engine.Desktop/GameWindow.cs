@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
+using ZDRGame.Engine.Desktop.Devices;
 using ZDRGame.Engine.Desktop.Drawing;
 using static SDL.SDL3;
 
@@ -35,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         Rendering.Pictures = renderer;
         Links.Opener = address => SDL_OpenURL(address) ? null : SDL_GetError();
-        devices = CreateDevices();
+        devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
         draw = Draw;
     }
 
@@ -116,8 +117,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
         return failure;
     }
-
-    private IWindowDevice[] CreateDevices() => [];
 
     private void PumpEvents()
     {

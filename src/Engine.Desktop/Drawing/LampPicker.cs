@@ -23,7 +23,8 @@ internal sealed class LampPicker
         lamps.Clear();
         foreach (var light in Rendering.Lights)
         {
-            if (light is { Kind: not LightKind.Directional, RenderMode: not LightRenderMode.Baked, Intensity: > 0.02f, Range: > 0 })
+            if (light is { Kind: not LightKind.Directional, RenderMode: not LightRenderMode.Baked, Intensity: > 0.02f, Range: > 0 }
+                && (light.RenderMode != LightRenderMode.PerVertex || Sky.Current.Night > 0))
                 Consider(light, view);
         }
 

@@ -14,6 +14,7 @@ internal sealed unsafe class ScenePass
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
     private readonly StreetLightMap streetLight;
+    private readonly WarmUp warmUp;
     private ViewUniforms uniforms;
     private Light? sun;
     private bool hasShadows;
@@ -28,6 +29,7 @@ internal sealed unsafe class ScenePass
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
         streetLight = new StreetLightMap(gl);
+        warmUp = new WarmUp(surfaces, textures);
     }
 
     public int Draws { get; private set; }
@@ -58,6 +60,7 @@ internal sealed unsafe class ScenePass
         var background = view.Camera.Background ?? Sky.Current.Horizon;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        warmUp.Run(blended: false, lamps.Capacity);
         Draw(gatherer.Opaque);
 
         gl.DepthMask(false);
@@ -65,6 +68,7 @@ internal sealed unsafe class ScenePass
             sky.Draw(Sky.Current);
 
         gl.Enable(EnableCap.Blend);
+        warmUp.Run(blended: true, lamps.Capacity);
         Draw(gatherer.Blended);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gatherer.Clear();

@@ -8,7 +8,7 @@ public enum LightRenderMode
     /// <summary>Among the first to be drawn.</summary>
     PerPixel,
 
-    /// <summary>Drawn cheaply, and only when there is room.</summary>
+    /// <summary>A small lamp: it lights its surroundings only after dark, and only when there is room.</summary>
     PerVertex,
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace ZDRGame.Engine.Graphics;
 
 /// <summary>
 /// Throws a transparent or additive material's picture along its object's forward axis, onto the ground that it points at:
-/// neon, a pool of light, the shade under a car. The ground is the first fixed collider there, or else the plane y = 0.
+/// neon, a pool of light, the shade under a car. The ground is the first collider there outside its own body, or else the plane y = 0.
 /// </summary>
 public sealed class Projector(Material material) : Component
 {
@@ -25,7 +25,15 @@ public sealed class Projector(Material material) : Component
     public LayerMask IgnoreLayers { get; set; } = LayerMask.None;
 
     /// <summary>The plane of the ground that it points at, or null when that is out of reach.</summary>
-    public Plane? FindGround() => Transform.Forward.Y < 0 && Transform.Position.Y > 0 ? new Plane(Vector3.UnitY, 0) : null;
+    public Plane? FindGround()
+    {
+        var (from, along) = (Transform.Position, Transform.Forward);
+        var layers = new LayerMask(Casts.DefaultLayers.Bits & ~IgnoreLayers.Bits);
+        if (Casts.Ray(from, along, out var hit, FarClip, layers, ignore: GetInParents<RigidBody>()?.Transform))
+            return new Plane(hit.Normal, -Vector3.Dot(hit.Normal, hit.Point));
+
+        return along.Y < 0 && from.Y > 0 ? new Plane(Vector3.UnitY, 0) : null;
+    }
 
     protected override void OnEnable() => Rendering.Projectors.Add(this);
 

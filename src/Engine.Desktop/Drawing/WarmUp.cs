@@ -1,0 +1,71 @@
+namespace ZDRGame.Engine.Desktop.Drawing;
+
+/// <summary>
+/// Draws nothing with every material in the scene, seen or not, as soon as it is there. Textures are then painted and shaders
+/// compiled while the scene loads, and not in the frame in which the player turns a corner or first skids.
+/// </summary>
+internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures)
+{
+    private readonly Mesh speck = Speck();
+    private readonly Material plainSprite = Material.Glow(Color.White);
+    private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
+    private (int Things, ShaderFeatures Lighting, int Lamps, string Scene) doneFor;
+
+    /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
+    public void Run(bool blended, int lamps)
+    {
+        var now = (Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count, surfaces.Lighting, lamps, Scene.Name);
+        if (now == doneFor)
+            return;
+
+        foreach (var renderer in Rendering.MeshRenderers)
+        {
+            foreach (var material in renderer.ShadowOnly ? [] : renderer.Materials)
+            {
+                if (material.Blend is Blend.Transparent or Blend.Additive == blended)
+                    Warm(new DrawItem(speck, speck.SubMeshes[0], material, material.Color, null, SurfacePass.FeaturesOf(material)), lamps);
+            }
+        }
+
+        if (!blended)
+            return;
+
+        Warm(Sprites.Item(speck, speck.SubMeshes[0], plainSprite, Color.White), 0);
+        foreach (var system in Rendering.ParticleSystems)
+            Warm(Sprites.Item(speck, speck.SubMeshes[0], system.Material, Color.White), 0);
+
+        doneFor = now;
+    }
+
+    // One triangle with no area.
+    private static Mesh Speck()
+    {
+        var mesh = new Mesh();
+        mesh.Resize(3, 3);
+        mesh.Normals.Fill(Vector3.UnitY);
+        return mesh;
+    }
+
+    private void Warm(in DrawItem item, int lamps)
+    {
+        var emissionMap = (item.Features & ShaderFeatures.EmissionMapped) != 0 ? item.Material.EmissionMap : null;
+        int sampling = Prepare(item.Texture) << 3 | Prepare(emissionMap);
+        bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
+        if (!warm.Add(isLit ? (item.Features | surfaces.Lighting, lamps, item.DecalLayer, sampling) : (item.Features, 0, item.DecalLayer, sampling)))
+            return;
+
+        surfaces.Draw(item);
+        if (isLit)
+            surfaces.Draw(item with { Lamps = 1 });
+    }
+
+    // Software OpenGL compiles a shader anew for each way of reading a texture: the result tells those apart.
+    private int Prepare(Texture? texture)
+    {
+        if (texture is null)
+            return 0;
+
+        textures.Upload(texture);
+        return (texture.Repeats ? 1 : 0) | (texture.HasMipmaps ? 2 : 0) | (int.IsPow2(texture.Width * texture.Height) ? 4 : 0);
+    }
+}

@@ -1,0 +1,176 @@
+using System.Runtime.CompilerServices;
+using ZDRGame.Content.Lighting;
+
+namespace ZDRGame.Tests.Engine.Desktop;
+
+public sealed class RendererTests : WindowTest
+{
+    private static readonly Vector3 block = new(-2, 1, 0);
+
+    private readonly Camera camera = new();
+    private readonly Light sun = new() { Kind = LightKind.Directional };
+
+    // A red block floats left of the middle over a grey floor, under a sun straight overhead.
+    public RendererTests()
+    {
+        Scene.Add(new SceneObject("Camera", camera).At(0, 4, -8).Turned(20, 0, 0));
+        Scene.Add(new SceneObject("Sun", sun).Turned(90, 0, 0));
+        Scene.Add(new MeshBuilder(Material.Matt(Color.Grey(0.6f))).Ground(default, new Vector2(60)).ToModel().Object("Floor"));
+    }
+
+    private static Vector3 UnderBlock => block with { Y = 0 };
+
+    private static Vector3 OpenFloor => new(2, 0, 0);
+
+    [Fact]
+    public void The_window_shows_a_lit_scene_with_its_shadow_under_a_sky()
+    {
+        AddBlock();
+        var picture = Shown();
+
+        Assert.True(IsRed(At(picture, block)), "The block is missing.");
+        Assert.True(picture[640, 715] is { B: > 0.7f } sky && sky.B > sky.R, "The sky is missing.");
+        Assert.True(At(picture, UnderBlock).G < At(picture, OpenFloor).G - 0.15f, "The block casts no shadow.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shadow_leaves_with_what_cast_it(bool isStatic)
+    {
+        var caster = AddBlock(isStatic);
+        Shown();
+        caster.Transform.Position += new Vector3(4, 0, 0);
+        Shown();
+        var picture = Shown();
+
+        Assert.True(At(picture, OpenFloor).G < At(picture, UnderBlock).G - 0.15f);
+    }
+
+    [Fact]
+    public void Low_quality_drops_shadows_and_high_quality_smooths_edges()
+    {
+        AddBlock().OwnMaterial().Unlit = true;
+        int MixedPixels() => Shown().Pixels.ToArray().Count(pixel => pixel.R > pixel.G + 40 && pixel.G > 15);
+
+        Assert.Equal(0, MixedPixels());
+        Rendering.QualityLevel = Rendering.HighQuality;
+        Assert.True(MixedPixels() > 50);
+
+        Rendering.QualityLevel = Rendering.LowQuality;
+        var picture = Shown();
+        Assert.Equal(At(picture, OpenFloor).G, At(picture, UnderBlock).G, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(LightKind.Point, LightRenderMode.Automatic)]
+    [InlineData(LightKind.Spot, LightRenderMode.PerVertex)]
+    [InlineData(LightKind.Point, LightRenderMode.Baked)]
+    public void A_lamp_lights_the_floor_under_it_at_night(LightKind kind, LightRenderMode mode)
+    {
+        sun.Enabled = false;
+        Scene.Add(Skies.Night());
+        var lamp = new Light { Kind = kind, RenderMode = mode, Range = 4, SpotAngle = 60, Intensity = 2 };
+        Scene.Add(new SceneObject("Lamp", lamp).At(OpenFloor with { Y = 2 }).Turned(90, 0, 0));
+        var picture = Shown();
+
+        Assert.True(At(picture, OpenFloor).R > At(picture, UnderBlock).R + 0.2f);
+    }
+
+    [Fact]
+    public void Particles_flares_and_projectors_show_where_they_are()
+    {
+        var (spark, glare) = (new Vector3(0, 2, 0), new Vector3(3, 2, 0));
+        var red = new Material { Color = Color.Red, Unlit = true, Blend = Blend.Transparent };
+        Scene.Add(new SceneObject("Spark", new ParticleSystem(red) { Burst = 8, StartSpeed = 0 }).At(spark));
+        Scene.Add(new SceneObject("Glare", new LensFlare { Color = Color.Red, WorldSize = 3 }).At(glare));
+        Scene.Add(new SceneObject("Neon", new Projector(red)).At(block).Turned(90, 0, 0));
+        Run(0.2f);
+        var picture = Shown();
+
+        Assert.All([spark, glare, UnderBlock], place => Assert.True(At(picture, place) is var seen && seen.R > seen.G + 0.15f));
+    }
+
+    [Fact]
+    public void A_mirrored_camera_in_a_corner_is_drawn_over_the_main_one_with_sides_swapped()
+    {
+        AddBlock();
+        var mirror = camera.Owner.Add(new Camera { Mirrored = true, Depth = 1, Viewport = new Viewport(0.6f, 0.6f, 0.4f, 0.4f) });
+        var picture = Shown();
+        var inMirror = mirror.WorldToScreen(block);
+
+        Assert.True(inMirror.X > 0.8f * Screen.Width);
+        Assert.True(IsRed(picture[(int)inMirror.X, (int)inMirror.Y]));
+        Assert.True(IsRed(At(picture, block)));
+    }
+
+    [Fact]
+    public void A_camera_can_be_read_back_with_a_clear_background_or_shown_on_a_surface()
+    {
+        AddBlock();
+        var closeUp = new Camera { Orthographic = true, OrthographicSize = 0.8f, Background = Color.Clear, Target = Texture.Target(64, 64) };
+        Scene.Add(new SceneObject("Close-up", closeUp).At(block - new Vector3(0, 0, 3)));
+        var monitor = new Vector3(3, 2, 0);
+        Scene.Add(new MeshBuilder(new Material { Texture = closeUp.Target, Unlit = true })
+            .Panel(monitor, new Vector2(2), -Vector3.UnitZ).ToModel().Object("Monitor"));
+
+        Assert.True(IsRed(At(Shown(), monitor)));
+        var photo = closeUp.Capture(100, 100)!;
+        Assert.True(IsRed(photo[50, 50]));
+        Assert.Equal((1, 0), (photo[50, 50].A, photo[2, 97].A));
+    }
+
+    [Fact]
+    public void A_changed_mesh_is_drawn_anew()
+    {
+        var mesh = AddBlock().Mesh;
+        Shown();
+        foreach (ref var position in mesh.Positions)
+            position.X += 4;
+
+        mesh.MarkChanged();
+        Assert.True(IsRed(At(Shown(), block with { X = 2 })));
+    }
+
+    [Fact]
+    public void Drawing_allocates_nothing_and_frees_what_the_game_has_dropped()
+    {
+        Shown();
+        var before = Window.Statistics;
+        ShowAndDropTexturedBlock();
+        GC.Collect();
+        Shown();
+        Assert.Equal((before.Meshes, before.Textures), (Window.Statistics.Meshes, Window.Statistics.Textures));
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            Window.Frame(FrameTime);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+    }
+
+    private static bool IsRed(Color color) => color.R > 0.4f && color.G < 0.2f;
+
+    private static MeshRenderer AddBlock(bool isStatic = false)
+    {
+        var renderer = new MeshRenderer(new MeshBuilder(Material.Matt(Color.Red)).Box(block, Vector3.One).ToModel()) { IsStatic = isStatic };
+        Scene.Add(new SceneObject("Block", renderer));
+        return renderer;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ShowAndDropTexturedBlock()
+    {
+        var renderer = AddBlock();
+        renderer.OwnMaterial().Texture = Texture.FromPixels(4, 4, (_, _) => Color.White);
+        Shown();
+        renderer.Owner.Destroy();
+        Shown();
+    }
+
+    private Color At(Picture picture, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return picture[(int)pixel.X, (int)pixel.Y];
+    }
+}

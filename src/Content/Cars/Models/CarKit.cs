@@ -1,0 +1,162 @@
+using ZDRGame.Content.Cars.Models.Parts;
+using ZDRGame.Content.Cars.Models.Shaping;
+
+namespace ZDRGame.Content.Cars.Models;
+
+/// <summary>The finished meshes of one design, from which any number of copies are put together.</summary>
+internal sealed class CarKit
+{
+    // Metres from the camera at which the light stand-in takes over.
+    private const float FarDistance = 30;
+    private const float LampDistance = 250;
+
+    private static readonly Material shadow = new()
+    {
+        Color = Color.Black.WithAlpha(0.72f),
+        Texture = Texture.FromPixels(64, 64, ShadowAt, repeats: false),
+        Blend = Blend.Transparent,
+        Unlit = true,
+        DecalLayer = 3,
+    };
+
+    private readonly CarDesign design;
+    private readonly Model body;
+    private readonly Model standIn;
+    private readonly Model contactShadow;
+    private readonly Model? legs;
+    private readonly Bounds bounds;
+    private readonly Vector3[][] hulls;
+    private readonly (Vector3 Position, Vector3 Direction)[] exhausts;
+    private readonly (PanelKind Kind, Model Model, Vector3 Hinge, Vector3 Axis)[] panels;
+    private readonly (LampKind Kind, Model Model, Vector3[] Positions)[] lamps;
+    private readonly WheelSet leftWheels;
+    private readonly WheelSet rightWheels;
+
+    public CarKit(CarDesign design)
+    {
+        this.design = design;
+        var (near, far) = (Styled(isCoarse: false), Styled(isCoarse: true));
+        WheelSet.BuildCoarse(far.Meshes, design);
+        (body, standIn, legs) = (near.Meshes.Body.ToModel(), far.Meshes.Body.ToModel(), design.Legs);
+        (hulls, exhausts) = ([.. near.Hulls], [.. near.Exhausts]);
+        bounds = Bounds.Of([.. hulls.SelectMany(hull => hull)]);
+        panels = [.. near.Meshes.Panels.OrderBy(panel => panel.Key).Select(panel => Hinged(panel.Key, panel.Value.ToModel()))];
+        lamps = [.. near.Meshes.Lamps.OrderBy(lamp => lamp.Key).Select(lamp => Located(lamp.Key, lamp.Value.ToModel()))];
+        (leftWheels, rightWheels) = (new WheelSet(design, -1), new WheelSet(design, 1));
+        contactShadow = new MeshBuilder(shadow).Panel(bounds.Center with { Y = 0.02f }, bounds.Size.OnMap() * new Vector2(1.3f, 1.16f), Vector3.UnitY).ToModel();
+    }
+
+    // Each small part is judged by its own distance, and must not go before the stand-in has come.
+    private float PartDistance => FarDistance + bounds.Size.Z;
+
+    public CarModel Assemble()
+    {
+        var shell = new MeshRenderer(body) { DrawDistance = FarDistance + 0.5f };
+        var far = new MeshRenderer(standIn) { MinDrawDistance = FarDistance };
+        var bodyObject = new SceneObject("Body", new SceneObject("Shell", shell), new SceneObject("Stand-in", far));
+        MeshRenderer[] panelRenderers = [.. panels.Select(panel => new MeshRenderer(panel.Model) { DrawDistance = PartDistance })];
+        PanelModel[] panelModels = [.. panels.Select((panel, i) => new PanelModel(
+            panel.Kind, bodyObject.Add(new SceneObject(panel.Kind.ToString(), panelRenderers[i]).At(panel.Hinge)), panel.Model.Mesh.Bounds, panel.Axis))];
+        LampModel[] lampModels = [.. lamps.Select(lamp => new LampModel(lamp.Kind, AddLamp(bodyObject, lamp.Kind, lamp.Model), lamp.Positions))];
+        WheelModel[] wheels = [.. design.Axles.Centers.Select(BuildWheel)];
+        var wheelGroup = new SceneObject("Wheels", [.. wheels.Select(wheel => wheel.Object)]);
+        var shade = new SceneObject("Contact shadow", new MeshRenderer(contactShadow) { CastsShadows = false, ReceivesShadows = false, DrawDistance = 90 });
+        MeshRenderer[] skin = [shell, .. panelRenderers, far];
+        return new CarModel
+        {
+            Name = design.Name,
+            Root = new SceneObject(design.Name, bodyObject, wheelGroup, shade),
+            Body = bodyObject,
+            WheelGroup = wheelGroup,
+            ContactShadow = shade,
+            Bounds = bounds,
+            Hulls = hulls,
+            Wheels = wheels,
+            FactoryColor = design.FactoryColor,
+            Paint = OwnSlots(skin, Surface.Paint, design.FactoryColor),
+            Glass = OwnSlots(skin, Surface.Glass, CarMaterials.Of(Surface.Glass).Color),
+            Dentable = [shell, .. panelRenderers, .. lampModels.Select(lamp => lamp.Renderer)],
+            Panels = panelModels,
+            Lamps = lampModels,
+            Exhausts = [.. exhausts.Select(pipe => bodyObject.Add(new SceneObject("Exhaust").At(pipe.Position).Turned(Rotations.Look(pipe.Direction))).Transform)],
+            Cockpit = design.Cabin is null ? null : Cockpit.Install(bodyObject, design),
+            Hitch = design.Hitch,
+            Legs = legs is null ? null : bodyObject.Add(legs.Object("Legs")),
+        };
+    }
+
+    /// <summary>A right-hand wheel by itself, on one of its rims.</summary>
+    public WheelModel LooseWheel(int rim) => new(rightWheels.Build("Wheel", PartDistance, rim), default, design.Axles.Radius, design.Axles.Width);
+
+    private static Color ShadowAt(float u, float v)
+    {
+        var fromCore = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.5f, 0.7f), default) / new Vector2(0.5f, 0.3f);
+        return Color.White.WithAlpha(1 - Maths.SmoothStep(0, 1, fromCore.Length()));
+    }
+
+    private static (PanelKind, Model, Vector3, Vector3) Hinged(PanelKind kind, Model model)
+    {
+        var (min, max, center) = (model.Mesh.Bounds.Min, model.Mesh.Bounds.Max, model.Mesh.Bounds.Center);
+        var (hinge, axis) = kind switch
+        {
+            PanelKind.Hood => (new Vector3(0, max.Y, min.Z), -Vector3.UnitX),
+            PanelKind.Trunk => (new Vector3(0, max.Y, max.Z), Vector3.UnitX),
+            PanelKind.LeftDoor => (center with { Z = max.Z }, Vector3.UnitY),
+            PanelKind.RightDoor => (center with { Z = max.Z }, -Vector3.UnitY),
+            _ => (center with { X = max.X }, Vector3.UnitZ),
+        };
+        foreach (ref var position in model.Mesh.Positions)
+            position -= hinge;
+
+        model.Mesh.MarkChanged();
+        return (kind, model, hinge, axis);
+    }
+
+    private static (LampKind, Model, Vector3[]) Located(LampKind kind, Model model)
+    {
+        Vector3[] points = [.. model.Mesh.Positions];
+        float middle = model.Mesh.Bounds.Center.Z;
+        Vector3 Mean(Func<Vector3, bool> where) => points.Where(where).Aggregate(Vector3.Add) / points.Count(where);
+
+        if (kind is LampKind.LeftIndicator or LampKind.RightIndicator)
+            return (kind, model, [Mean(point => point.Z >= middle), Mean(point => point.Z <= middle)]);
+
+        // A brake lamp in the middle of the roof is not where the light comes from.
+        float outer = model.Mesh.Bounds.Max.X * 0.5f;
+        var right = Mean(point => point.X > outer);
+        return (kind, model, [right with { X = -right.X }, right]);
+    }
+
+    private static MeshRenderer AddLamp(SceneObject body, LampKind kind, Model model)
+    {
+        var renderer = new MeshRenderer(model) { CastsShadows = false, DrawDistance = LampDistance };
+        renderer.OwnMaterial();
+        body.Add(new SceneObject($"{kind} lamps", renderer));
+        return renderer;
+    }
+
+    private static MaterialSlot[] OwnSlots(MeshRenderer[] renderers, Surface surface, Color color)
+    {
+        var shared = CarMaterials.Of(surface);
+        var own = shared.Copy();
+        own.Color = color;
+        MaterialSlot[] slots = [.. renderers.Select(renderer => new MaterialSlot(renderer, renderer.SlotOf(shared))).Where(slot => slot.Index >= 0)];
+        foreach (var slot in slots)
+            slot.Renderer.SetMaterial(slot.Index, own);
+
+        return slots;
+    }
+
+    private Coachwork Styled(bool isCoarse)
+    {
+        var coachwork = new Coachwork(design, isCoarse);
+        design.Style(coachwork);
+        return coachwork.Complete();
+    }
+
+    private WheelModel BuildWheel(Vector3 center, int index)
+    {
+        var wheel = (center.X < 0 ? leftWheels : rightWheels).Build($"Wheel {index}", PartDistance).At(center);
+        return new WheelModel(wheel, center, design.Axles.Radius, design.Axles.Width);
+    }
+}

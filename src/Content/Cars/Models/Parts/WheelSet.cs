@@ -1,0 +1,85 @@
+using ZDRGame.Content.Cars.Models.Shaping;
+
+namespace ZDRGame.Content.Cars.Models.Parts;
+
+/// <summary>The tyre, the rims and the brake disc for the wheels on one side of one design.</summary>
+/// <param name="design">Gives the sizes and the first rim.</param>
+/// <param name="side">-1 on the left, 1 on the right.</param>
+internal sealed class WheelSet(CarDesign design, int side)
+{
+    private const int Segments = 24;
+
+    private static readonly Material rubber = new() { Gloss = 0.15f };
+    private static readonly Color sidewall = Color.Hex(0x2A2B2D);
+    private static readonly Color tread = Color.Hex(0x202123);
+
+    private readonly Axles axles = design.Axles;
+    private readonly Model?[] rims = new Model[CarModels.RimCount];
+
+    private float RimRadius => axles.Radius * axles.RimShare;
+
+    private Model Tyre => field ??= Facing(BuildTyre);
+
+    private Model Disc => field ??= Facing(BuildDisc);
+
+    /// <summary>A wheel of a few triangles, for the model that is seen from afar.</summary>
+    public static void BuildCoarse(PartMeshes meshes, CarDesign design)
+    {
+        var axles = design.Axles;
+        var half = Vector3.UnitX * axles.Width / 2;
+        foreach (var center in axles.Centers.Where(center => center.X > 0))
+        {
+            meshes.Pair(new Finish(Surface.Trim, tread), mesh => mesh.Cylinder(center - half, center + half * 0.8f, axles.Radius, 10)
+                .Colored(Color.Hex(design.Rim.Face).Shaded(0.6f)).Cylinder(center + half * 0.8f, center + half * 0.9f, axles.Radius * axles.RimShare, 8, 0, caps: false));
+        }
+    }
+
+    /// <summary>Only the rim that is shown gets its mesh; the others do when they first are.</summary>
+    public SceneObject Build(string name, float drawDistance, int shownRim = 0)
+    {
+        MeshRenderer Renderer(Model model, bool casts = false) => new(model) { DrawDistance = drawDistance, CastsShadows = casts };
+
+        var wheel = new SceneObject(name, new SceneObject("Tyre", Renderer(Tyre, casts: true)));
+        foreach (int index in Enumerable.Range(0, rims.Length))
+        {
+            var rim = wheel.Add(new SceneObject($"Rim {index}"));
+            if (index == shownRim)
+                rim.Add(Renderer(Rim(index)));
+            else
+                rim.Hidden().BuiltOnDemand(shown => shown.Add(Renderer(Rim(index))));
+        }
+
+        return wheel.With(new SceneObject("Brake disc", Renderer(Disc)));
+    }
+
+    private Model Rim(int index) => rims[index] ??= Facing(mesh =>
+    {
+        using (mesh.Push(Vector3.UnitY * (axles.Width / 2 - 0.008f), scale: RimRadius))
+            Rims.Build(mesh, index == 0 ? design.Rim : Rims.Aftermarket[index - 1]);
+    });
+
+    // Wheels are drawn about y, and then laid over to face outwards.
+    private Model Facing(Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder();
+        using (mesh.Push(Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateScale(side, 1, 1)))
+            build(mesh);
+
+        return mesh.ToModel();
+    }
+
+    private void BuildTyre(MeshBuilder mesh)
+    {
+        var (radius, half) = (axles.Radius, axles.Width / 2);
+        Vector2[] wall = [new(radius, half - 0.035f), new(radius - 0.018f, half - 0.008f), new(float.Lerp(RimRadius, radius, 0.4f), half + 0.004f), new(RimRadius, half - 0.012f)];
+        mesh.Use(rubber, sidewall).Lathe(wall, Segments);
+        mesh.Colored(tread).Lathe([new(0, -half), new(radius - 0.025f, -half), new(radius, 0.035f - half), wall[0]], Segments);
+    }
+
+    private void BuildDisc(MeshBuilder mesh)
+    {
+        float y = axles.Width / 2 - RimRadius * 0.36f;
+        mesh.Use(rubber, Finish.Cavity.Color).Lathe([new(RimRadius, y - 0.01f), new(0, y - 0.01f)], 12);
+        mesh.Colored(Color.Hex(0x4E5054)).Lathe([new(RimRadius * 0.72f, y), new(0, y)], 16);
+    }
+}

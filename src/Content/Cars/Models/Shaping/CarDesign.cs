@@ -55,10 +55,10 @@ internal abstract class CarDesign
     }
 
     /// <summary>A cabin that stands on the body, its walls leaning in to a roof that runs between the ends of <paramref name="roof"/>.</summary>
-    protected Shell CabinOn(ShellEnd front, ShellEnd rear, float shoulder, float lean, Curve roof)
+    protected Shell CabinOn(ShellEnd front, ShellEnd rear, float shoulder, float lean, Curve roof, float sunk = 0.025f)
     {
         var body = Body;
-        var sill = new Curve([.. body.Top.Keys.Select(key => key with { Value = key.Value - 0.025f })]);
+        var sill = new Curve([.. body.Top.Keys.Select(key => key with { Value = key.Value - sunk })]);
         var levels = Sections.Leaning(lean, front.Z - roof.Keys[^1].Time, roof.Keys[0].Time - rear.Z);
         return new Shell(front, rear, body.HalfWidth - body.Levels[^1].Side - shoulder, sill, roof, levels)
         {

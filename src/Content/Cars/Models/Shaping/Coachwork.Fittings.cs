@@ -22,9 +22,6 @@ internal sealed partial class Coachwork
             floor.Bars(outline.Elevation, outline.Min.Y + rimWidth, outline.Max.Y - rimWidth, bars, 0.014f, bar));
     }
 
-    /// <summary>A round lamp in a ring.</summary>
-    public static void RoundLamp(Skin skin, Stencil disc, Finish ring, Finish lens, float ringWidth = 0.014f) => skin.Framed(disc, ringWidth, ring, lens);
-
     /// <summary>The number plate, centred at a height on the nose or the tail.</summary>
     public void Plate(Elevation end, float y, PanelKind? panel)
     {

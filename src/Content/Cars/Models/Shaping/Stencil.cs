@@ -58,7 +58,8 @@ internal sealed class Stencil
         var inside = MayTouch(facet) ? facet.Warped(point => point with { Seen = Elevation.Project(point) }) : null;
         for (int i = 0; i < Outline.Length && inside is not null; i++)
         {
-            (inside, var offcut) = inside.Split(Outline[i], Outline[(i + 1) % Outline.Length]);
+            var (kept, offcut) = inside.Split(Outline[i], Outline[(i + 1) % Outline.Length]);
+            inside = kept;
             if (offcut is not null)
                 outside.Add(offcut);
         }

@@ -30,6 +30,7 @@ internal sealed partial class CarAssembly
         FitGearbox();
         FitAids();
         FitSounds();
+        FitLights();
         FitSteeringWheel();
         return Root;
     }

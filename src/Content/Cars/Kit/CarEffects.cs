@@ -5,7 +5,7 @@ namespace ZDRGame.Content.Cars.Kit;
 /// <summary>The smoke, dust, sparks and marks that cars leave.</summary>
 public static class CarEffects
 {
-    private static readonly Material Cloud = new()
+    internal static readonly Material Cloud = new()
     {
         Name = nameof(Cloud),
         Blend = Blend.Transparent,

@@ -26,6 +26,7 @@ public static class VehicleKit
         contactParticles = CarEffects.CrashSparks,
         scratchParticles = CarEffects.BodySparks,
         wheelDeflateParticles = CarEffects.ScrapeSparks,
+        projector = Lamps.Pool,
 
         audioMixer = Sfx.World,
         gearShiftingClips = Sfx.GearShifts,

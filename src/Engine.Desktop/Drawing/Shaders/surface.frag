@@ -28,6 +28,7 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 // Leaves middle tones nearly as they are, and bends bright ones towards white instead of clipping them.
 vec3 toScreen(vec3 light)
 {
+    light += max(light.r + light.g + light.b - 3.0, 0.0) * 0.025;
     return sqrt(light * 1.12 * inversesqrt(1.0 + light * light * 0.95));
 }
 
@@ -91,12 +92,13 @@ vec3 lampLight(vec3 facing)
         vec3 toLamp = lampPlaces[i].xyz - position;
         float squared = dot(toLamp, toLamp) + 0.001;
         toLamp *= inversesqrt(squared);
-        float near = saturate(1.0 - squared * lampPlaces[i].w);
+        float spent = squared * lampPlaces[i].w;
+        float near = saturate(1.0 - spent) / (1.0 + 3.0 * spent);
         float cone = saturate(dot(toLamp, lampAims[i].xyz) + lampAims[i].w);
 
         // Light wraps well round a surface, or head lamps would leave the road that they graze dark.
         float incidence = saturate(dot(facing, toLamp) * 0.7 + 0.3);
-        light += lampColors[i].rgb * (lampsOn[i] * near * near * near * cone * cone * incidence);
+        light += lampColors[i].rgb * (lampsOn[i] * near * near * cone * cone * incidence);
     }
     return light;
 }

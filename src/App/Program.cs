@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using ZDRGame.Content.Scenes;
 using ZDRGame.Engine.Desktop;
 
 // Being told to end is the same as closing the window: the game saves and leaves.
@@ -23,6 +24,7 @@ static void Play(GameWindow window)
     GameLoop.Start(Disk.DefaultDataFolder);
     try
     {
+        GameContent.Launch();
         window.Run();
     }
     finally

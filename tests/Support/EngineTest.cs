@@ -10,11 +10,12 @@ public abstract class EngineTest : IDisposable
 {
     private readonly List<string> errors = [];
 
-    protected EngineTest()
+    /// <param name="dataFolder">Without one nothing is written to disk.</param>
+    protected EngineTest(string? dataFolder = null)
     {
         Log.Written += Record;
         Chance.Seed(1);
-        GameLoop.Start(dataFolder: null);
+        GameLoop.Start(dataFolder);
     }
 
     /// <summary>Everything logged so far, at any level.</summary>

@@ -6,6 +6,9 @@ public abstract class Control : Component, IPointerHandler
     /// <summary>While false the control ignores the pointer, but still keeps it from what lies behind.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Clear it for a control that keeps its ordinary look when it is not interactable.</summary>
+    public bool LooksDisabled { get; set; } = true;
+
     /// <summary>Whether the control and every <see cref="WidgetGroup"/> around it allow input.</summary>
     public bool IsInteractable
     {
@@ -23,7 +26,7 @@ public abstract class Control : Component, IPointerHandler
 
     /// <summary>What the control should look like. A group that locks a whole window for a moment doesn't grey it.</summary>
     public ControlState State =>
-        !Interactable ? ControlState.Disabled
+        !Interactable && LooksDisabled ? ControlState.Disabled
         : Pointers.IsHeld(Owner) && IsInteractable ? ControlState.Pressed
         : Pointers.Hovered == Owner && IsInteractable ? ControlState.Hovered
         : ControlState.Normal;

@@ -1,23 +1,10 @@
 namespace ZDRGame.Game.Scenes;
 
 /// <summary>Carries the game state from one scene to the next. The first holder serves for the whole run.</summary>
-public sealed class StateManagementHelper : Component
+public sealed class StateManagementHelper : KeptAlive<StateManagementHelper>
 {
     public GameStates gameState = GameStates.InitializerScreen;
 
-    static StateManagementHelper() => StaticState.OnReset(() => instance = null!);
-
-    public static StateManagementHelper instance { get; private set; } = null!;
-
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAlive();
-    }
+    /// <summary>The kept holder. The start-up scene creates it, so it is there for everything that follows.</summary>
+    public static StateManagementHelper instance => Instance!;
 }

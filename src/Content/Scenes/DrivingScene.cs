@@ -1,0 +1,47 @@
+using ZDRGame.Content.Cars;
+using ZDRGame.Content.Lighting;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Game.Levels;
+using ZDRGame.Game.Levels.SetUp;
+using ZDRGame.Game.Scenes;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Scenes;
+
+/// <summary>What every mode with a car to drive has: the sky, the camera, the instruments, the pause screens and the spawner.</summary>
+internal sealed class DrivingScene
+{
+    /// <summary>Metres above its start from which a car is let down, so that it never begins inside the ground.</summary>
+    private const float DropHeight = 0.15f;
+
+    /// <summary>Adds it all to the group but the <see cref="Spawner"/>, which must come after a level set-up.</summary>
+    /// <param name="start">Where the car stands unless a level says otherwise.</param>
+    public DrivingScene(SceneObject group, PauseScreens pause, SpawnPose start)
+    {
+        var spawnPoint = SpawnPoint(start);
+        Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
+        Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons);
+        Controls = new SceneObject("Controls", Overlay);
+        group.With(Events, Skies.Day(), spawnPoint, Controls, pause.Windows);
+    }
+
+    public GameplayEvents Events { get; } = new() { _emitSound = Play };
+
+    public InstantiateCar Spawner { get; }
+
+    /// <summary>All that is on the screen while driving. A finish hides it.</summary>
+    public SceneObject Controls { get; }
+
+    /// <summary>A canvas among the <see cref="Controls"/> for what a mode adds to the HUD.</summary>
+    public SceneObject Overlay { get; }
+
+    public static SceneObject SpawnPoint(SpawnPose pose) =>
+        new SceneObject("Spawn point").At(pose.Position + Vector3.UnitY * DropHeight).Turned(pose.Rotation);
+
+    private static void Play(AudioData sound)
+    {
+        if (sound.Clip is { } clip)
+            SoundFactory.Instance?.PlayAudio(clip, isFinish: false);
+    }
+}

@@ -1,0 +1,18 @@
+using ZDRGame.Content.City;
+using ZDRGame.Content.Levels;
+using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Game.Scenes;
+
+namespace ZDRGame.Content.Scenes;
+
+/// <summary>The open city.</summary>
+internal static class FreeDriveGroup
+{
+    public static void Build(SceneObject group, SceneLoader loader)
+    {
+        var start = SpawnPose.Facing(CityPlaces.Start.Centre, CityPlaces.Start.Heading);
+        var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: false), start);
+        group.With(OpenGround.Create(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
+    }
+}

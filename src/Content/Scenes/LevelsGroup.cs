@@ -1,0 +1,81 @@
+using ZDRGame.Content.Levels;
+using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Sounds;
+using ZDRGame.Game.Analytics.Senders;
+using ZDRGame.Game.Levels.Checkpoints;
+using ZDRGame.Game.Levels.Parking;
+using ZDRGame.Game.Levels.SetUp;
+using ZDRGame.Game.Scenes;
+
+namespace ZDRGame.Content.Scenes;
+
+/// <summary>A mode that plays one level of a list. Only the level that the set-up activates is ever built.</summary>
+internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingScene driving)
+{
+    private readonly LevelHud hud = new();
+
+    public static void Build(SceneObject group, SceneLoader loader, LevelList levels)
+    {
+        var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: !levels.IsCityLevels), levels.Plans[0].Start);
+        new LevelsGroup(loader, levels, driving).AddTo(group);
+    }
+
+    private void AddTo(SceneObject group)
+    {
+        driving.Overlay.Add(hud.Root);
+        var list = new SceneObject("Levels");
+        var setup = new LevelsSetup
+        {
+            _levelStart = new LevelStartEvent(),
+            _startingCountdown = hud.Countdown,
+            _levels = [.. levels.Plans.Select((plan, index) => AddLevel(list, plan, index + 1))],
+            _carSpawner = driving.Spawner,
+            _checkpointsPresenter = hud.Counter,
+            FirstLevelId = levels.FirstLevelId,
+        };
+
+        group.With(list, new SceneObject("Level set-up", new StateSetter { sceneState = levels.State }, setup._levelStart, setup, driving.Spawner));
+    }
+
+    private Level AddLevel(SceneObject list, LevelPlan plan, int number)
+    {
+        var spawnPoint = DrivingScene.SpawnPoint(plan.Start);
+        var level = new Level(spawnPoint.Transform) { LentCar = plan.Car };
+        list.Add(new SceneObject(plan.Name, level, spawnPoint).Hidden().BuiltOnDemand(_ => Fill(level, plan, number)));
+        return level;
+    }
+
+    private void Fill(Level level, LevelPlan plan, int number)
+    {
+        var checkpoints = AddCheckpoints(level.Owner, plan);
+        string mode = $"{levels.Title} {number}";
+        hud.Introduce(mode, plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints);
+
+        var result = levels.IsCityLevels
+            ? ResultScreens.ForCityLevel(levels, $"{mode}  ·  {plan.Name}", loader, out var popup)
+            : ResultScreens.ForNumberedLevel(levels, $"{mode}  ·  {plan.Name}", loader, out popup);
+
+        level._checkpointManager = checkpoints;
+        level._parkingManager = new ParkingManager { LevelResultPopup = popup, Controller = driving.Controls };
+        level.Owner.With(checkpoints, level._parkingManager, plan.Scenery(), DeathZones.Below(plan.FallHeight), result);
+    }
+
+    private CheckpointManager AddCheckpoints(SceneObject level, LevelPlan plan)
+    {
+        var chain = new CheckpointChecker[plan.Checkpoints.Count];
+        for (int i = 0; i < chain.Length; i++)
+            level.Add(plan.Checkpoints[i].Build(isFinish: i == chain.Length - 1, out chain[i]));
+
+        var checkpoints = new CheckpointManager { _checkpoints = chain };
+        checkpoints._checkpointPassed = () => checkpoints.PlayCheckpointSound(Sfx.Checkpoint);
+        checkpoints.FinishPassed = () => checkpoints.PlayCheckpointSound(Sfx.Fanfare);
+        if (levels.IsCityLevels)
+            checkpoints.FinishPassed += loader.LevelFinished;
+
+        if (plan.ShowsRoute)
+            level.Add(RouteArrows.Create(plan.Route[0].Path, plan.Checkpoints, checkpoints));
+
+        return checkpoints;
+    }
+}

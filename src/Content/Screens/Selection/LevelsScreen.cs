@@ -1,0 +1,71 @@
+using ZDRGame.Content.Levels;
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Services;
+using ZDRGame.Content.Sounds;
+using ZDRGame.Game.Ads.Gates;
+using ZDRGame.Game.Garage;
+using ZDRGame.Game.Levels.Selection;
+using ZDRGame.Game.Progress;
+using ZDRGame.Game.Scenes;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.Selection;
+
+/// <summary>The level window of one mode, on a canvas that stays off until that mode is chosen.</summary>
+internal static class LevelsScreen
+{
+    private const int Columns = 5;
+
+    public static SceneObject Create(ModeLook look, StateSetter states, HeaderButton header)
+    {
+        var levels = look.Levels!;
+        var data = new LevelGUIData { Type = levels.Type, defaultForeground = Icons.Play, lockedForeground = Icons.Lock };
+        var window = new LevelsWindow { _levelType = levels.Type, _levels = [], _watchToUnlock = Icons.Ad, _locked = Icons.Lock };
+        Action setState = levels.Type == LevelType.Parking ? states.SetParkingState : states.SetCareerState;
+
+        var hint = Line("Finish a level to open the next, or watch an ad to play a locked one now.", 20).Its(out Text advice);
+        void Refuse()
+        {
+            InterfaceSounds.Play(Sfx.Denied);
+            (advice.Value, advice.Color) = ("No ad was watched, so that level stays locked. Finish the levels before it.", Palette.Accent);
+        }
+
+        var grid = Grid(Columns).Anchored(Anchor.Center, 0, 22);
+        for (int index = 0; index < levels.Plans.Count; index++)
+            grid.Add(LevelButton(look, index, data, window, setState, Refuse));
+
+        var footer = Row(Icon(Icons.Ad, 22, Palette.Ad), hint).Spaced(8).Anchored(Anchor.Bottom);
+        var back = BackButton(MenuUIEvents.SendCancelLevelsWindowButtonClicked, header.ReturnToTypeOfRace);
+        return new SceneObject($"{look.Title} levels", new Canvas { Enabled = false }, Page(look.Title, back, grid, footer).With(window));
+    }
+
+    private static SceneObject LevelButton(ModeLook look, int index, LevelGUIData data, LevelsWindow window, Action setState, Action refused)
+    {
+        var levels = look.Levels!;
+        var state = LevelGUI.StateOf(levels.Type, index);
+        var (isNext, isLocked) = (state == LevelGUIState.InProgress, state == LevelGUIState.Locked);
+
+        var card = CardButton(
+            $"Level {index + 1}",
+            isNext ? Rim(look.Color, stroke: 2) : null,
+            Row(Title("", 42).Colored(isLocked ? Palette.Muted : look.Color).Its(out Text number), Spacer(),
+                Icon(Icons.Play, 28, isLocked ? Palette.Muted : Palette.Text).Its(out Image foreground)).FullWidth(),
+            Label(levels.Plans[index].Name, 21).Colored(isLocked ? Palette.Muted : Palette.Text).Aligned(Anchor.Left).Sized(0, 26).FullWidth(),
+            Row(Label($"${levels.Rewards[index]}", 18).Colored(Palette.Money.WithAlpha(isLocked ? 0.6f : 1)), Spacer(), Stars(state))
+                .Sized(0, 22).FullWidth());
+
+        var gui = new LevelGUI { level = index + 1, _levelGUIData = data, _foreground = foreground, _levelText = number, _showLevelTextOnLocked = true };
+        var gate = new RewardedConstraint { _screenName = "Levels", _adWatchFinished = gui.LoadLevel, _adWatchFailed = refused };
+        window._levels.Add(gui);
+
+        // The level is stored by the button's own listener, which may come later; the scene reads it only once it has loaded.
+        return card.With(gui).Padded(new Edges(16, 6, 16, 10)).Spaced(0).Sized(234, 120)
+            .Colored(isLocked ? Color.Hex(0x1A2231) : Palette.Raised)
+            .OnClick(setState, index == 0 ? window.SendFirstLevelButtonClicked : null, () => window.Play(index))
+            .Gated($"{levels.Type}Level{index + 1}", gate);
+    }
+
+    private static SceneObject? Stars(LevelGUIState state) => state == LevelGUIState.Completed
+        ? Row([.. Enumerable.Range(0, 3).Select(_ => Icon(Icons.Star, 20, Palette.Coin))]).Spaced(0)
+        : null;
+}

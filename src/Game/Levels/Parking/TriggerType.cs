@@ -1,0 +1,8 @@
+namespace ZDRGame.Game.Levels.Parking;
+
+/// <summary>The end of the car that a sensor looks for.</summary>
+public enum TriggerType
+{
+    Front,
+    Back,
+}

@@ -1,0 +1,46 @@
+using ZDRGame.Content.City.Districts;
+using ZDRGame.Content.City.Streets;
+using ZDRGame.Content.Scenery;
+
+namespace ZDRGame.Content.City;
+
+/// <summary>The city as a scene holds it: ground, buildings, colliders, lamps and stations. It has no sky, camera or cars.</summary>
+public static class CityScenery
+{
+    private static readonly Lazy<Template> city = new(LayOut);
+
+    /// <summary>A new copy, to stand at the origin. It is laid out and drawn once, however many scenes use it.</summary>
+    public static SceneObject Create() => city.Value.Build();
+
+    private static Template LayOut()
+    {
+        var site = new Site();
+        var blocks = Block.AllOf(CityPlan.Network);
+        var outside = blocks.Single(block => block.IsOutside);
+        bool IsPark(Block block) => block.District == District.Park && !block.IsOutside;
+
+        Carriageways.Lay(site, CityPlan.Network);
+        Flyovers.Build(site, blocks);
+        Kerbside.Furnish(site, CityPlan.Network);
+        Boundary.Build(site, outside);
+        OpenPlaces.Build(site);
+        Stations.Build(site);
+        Landmarks.Build(site);
+        Park.Build(site, new ParkGround(blocks.Where(IsPark)));
+
+        List<Place> reserved = [.. CityPlaces.Lots.Select(WithWayIn), .. Landmarks.Grounds, .. Flyovers.Corridors];
+        foreach (var block in blocks)
+        {
+            Pavements.Lay(site, block);
+            reserved.ForEach(block.Reserve);
+            Frontage.Build(site, block);
+            if (!block.IsOutside && !IsPark(block))
+                Backyards.Fill(site, block);
+        }
+
+        Surroundings.Build(site, outside);
+        return site.ToTemplate("City");
+    }
+
+    private static Place WithWayIn(Place lot) => lot == CityPlaces.TerminalAisle ? lot : lot with { Width = lot.Width + 14, Length = lot.Length + 14 };
+}

@@ -32,6 +32,7 @@ internal sealed partial class CarAssembly
         FitSounds();
         FitLights();
         FitSteeringWheel();
+        FitCameras();
         return Root;
     }
 

@@ -1,6 +1,8 @@
 using ZDRGame.Content.Cars;
+using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Content.Lighting;
 using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Levels.SetUp;
@@ -22,8 +24,8 @@ internal sealed class DrivingScene
         var spawnPoint = SpawnPoint(start);
         Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons);
-        Controls = new SceneObject("Controls", Overlay);
-        group.With(Events, Skies.Day(), spawnPoint, Controls, pause.Windows);
+        Controls = new SceneObject("Controls", DrivingHud.Create(), Overlay);
+        group.With(Events, Skies.Day(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
     }
 
     public GameplayEvents Events { get; } = new() { _emitSound = Play };

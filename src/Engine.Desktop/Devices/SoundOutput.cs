@@ -17,6 +17,10 @@ internal sealed unsafe class SoundOutput : IWindowDevice
 
     public SoundOutput()
     {
+        // Without a sound card, ALSA would fill the terminal with complaints before it gave up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         self = new GCHandle<SoundOutput>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

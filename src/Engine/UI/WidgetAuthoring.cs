@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ZDRGame.Engine.UI;
 
 /// <summary>Chainable setters for a widget's <see cref="LayoutRect"/>, which the first of them adds.</summary>
@@ -87,7 +89,7 @@ public static class WidgetAuthoring
     }
 
     /// <summary>Names the widget's first component of a type, its own or a descendant's, in the middle of an expression.</summary>
-    public static SceneObject Its<T>(this SceneObject widget, out T component) where T : class
+    public static SceneObject Its<T>(this SceneObject widget, [NotNull] out T? component) where T : class
     {
         component = widget.GetInChildren<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"{widget.Path} holds no {typeof(T).Name}.");

@@ -54,6 +54,8 @@ public static class CarUtils
 
     public static void SetBehavior(int behaviorIndex) => SceneManagerController.SetBehavior(behaviorIndex);
 
+    public static void ChangeCamera() => Manager.ChangeCamera();
+
     public static void Transport(Vector3 position, Quaternion rotation) => Manager.Transport(position, rotation);
 
     public static void Transport(ZDR_CarController? vehicle, Vector3 position, Quaternion rotation) =>

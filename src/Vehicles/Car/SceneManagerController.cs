@@ -1,11 +1,13 @@
+using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Controls;
+using ZDRGame.Vehicles.Hud;
 
 namespace ZDRGame.Vehicles.Car;
 
 /// <summary>Knows which of a scene's cars is the player's, and what camera and instruments go with it.</summary>
 public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerController>
 {
-    private const float SlowMotionScale = 0.2f;
+    public const float SlowMotionScale = 0.2f;
 
     /// <summary>How long a transported car is held before it can be driven again.</summary>
     private const float FreezeSeconds = 1;
@@ -13,6 +15,8 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
     /// <summary>It is not cleared when the car is destroyed: test it with <c>IsAlive</c>.</summary>
     public ZDR_CarController? activePlayerVehicle;
 
+    public ZDR_Camera? activePlayerCamera;
+    public UiDashboardDisplay? activePlayerCanvas;
     public Camera? activeMainCamera;
 
     /// <summary>Every car that announces its spawn becomes the player's.</summary>
@@ -42,6 +46,9 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
     public static event Action? OnVehicleChanged;
 
     public enum RecordMode { Neutral, Play, Record }
+
+    /// <summary>The player's car in this scene, unless there is none or it has been destroyed.</summary>
+    public static ZDR_CarController? PlayerCar => Instance.activePlayerVehicle is { IsDestroyed: false } car ? car : null;
 
     /// <summary>Selects a preset for all cars. An index outside the list changes nothing.</summary>
     public static void SetBehavior(int behaviorIndex)
@@ -79,7 +86,12 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
         if (activePlayerVehicle.IsAlive())
             activePlayerVehicle.SetCanControl(false);
         activePlayerVehicle = null;
+        if (activePlayerCamera.IsAlive())
+            activePlayerCamera.RemoveTarget();
     }
+
+    /// <summary>Moves the player's camera on to its next mode.</summary>
+    public void ChangeCamera() => activePlayerCamera?.ChangeCamera();
 
     /// <summary>Transports the player's car.</summary>
     public void Transport(Vector3 position, Quaternion rotation) => Transport(activePlayerVehicle, position, rotation);
@@ -111,9 +123,14 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
     protected override void OnCreate()
     {
         ApplySettings(Settings.Instance);
+        ZDR_Camera.OnCameraSpawned += OnCameraSpawned;
         ZDR_CarController.OnCarPlayerSpawned += OnCarPlayerSpawned;
         ZDR_CarController.OnCarPlayerDestroyed += OnCarPlayerDestroyed;
         InputManager.OnSlowMotion += OnSlowMotion;
+        activePlayerCanvas = Scene.FindFirst<UiDashboardDisplay>();
+
+        // A rig that came alive before the manager has announced itself to nobody.
+        activePlayerCamera ??= Scene.FindFirst<ZDR_Camera>();
         orgTimeScale = Time.Scale;
     }
 
@@ -127,11 +144,15 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
             OnVehicleChanged?.Invoke();
         }
 
+        if (disableUIWhenNoPlayerVehicle)
+            CheckCanvas();
+
         activeMainCamera = Camera.Main ?? activeMainCamera;
     }
 
     protected override void OnDisable()
     {
+        ZDR_Camera.OnCameraSpawned -= OnCameraSpawned;
         ZDR_CarController.OnCarPlayerSpawned -= OnCarPlayerSpawned;
         ZDR_CarController.OnCarPlayerDestroyed -= OnCarPlayerDestroyed;
         InputManager.OnSlowMotion -= OnSlowMotion;
@@ -172,7 +193,19 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
     private void MakePlayer(ZDR_CarController vehicle)
     {
         activePlayerVehicle = vehicle;
+        if (activePlayerCamera.IsAlive())
+            activePlayerCamera.SetTarget(vehicle);
     }
+
+    private void CheckCanvas()
+    {
+        if (activePlayerVehicle is not { canControl: true, IsActiveAndEnabled: true })
+            activePlayerCanvas?.displayType = UiDashboardDisplay.DisplayType.Off;
+        else if (activePlayerCanvas is { displayType: not UiDashboardDisplay.DisplayType.Customization })
+            activePlayerCanvas.displayType = UiDashboardDisplay.DisplayType.Full;
+    }
+
+    private void OnCameraSpawned(SceneObject HLMCamera) => activePlayerCamera = HLMCamera.Get<ZDR_Camera>() ?? activePlayerCamera;
 
     private void OnCarPlayerSpawned(ZDR_CarController vehicle)
     {

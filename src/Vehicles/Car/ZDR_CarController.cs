@@ -1,4 +1,5 @@
 using ZDRGame.Vehicles.Bodywork;
+using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Wheels;
 
 namespace ZDRGame.Vehicles.Car;
@@ -165,7 +166,14 @@ public sealed partial class ZDR_CarController : ZDR_Core
         UnsubscribeFromCommands();
     }
 
-    protected override void OnDestroy() => OnCarPlayerDestroyed?.Invoke(this);
+    protected override void OnDestroy()
+    {
+        OnCarPlayerDestroyed?.Invoke(this);
+
+        // A camera that rides in the car would go with it.
+        if (canControl)
+            GetInChildren<ZDR_Camera>(includeInactive: true)?.Transform.SetParent(null);
+    }
 
     private IEnumerator<Wait> PlayerSpawned()
     {

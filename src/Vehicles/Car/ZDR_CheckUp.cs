@@ -1,3 +1,4 @@
+using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Wheels;
 
 namespace ZDRGame.Vehicles.Car;
@@ -16,7 +17,8 @@ public static class ZDR_CheckUp
         vehicle.GetAllInChildren<Collider>().Any(collider => collider.Enabled && collider is not WheelCollider);
 
     /// <summary>The bodies inside the vehicle, other than its own.</summary>
-    public static RigidBody[] GetRigids(SceneObject vehicle) => All<RigidBody>(vehicle, body => body.Owner != vehicle);
+    public static RigidBody[] GetRigids(SceneObject vehicle) =>
+        All<RigidBody>(vehicle, body => body.Owner != vehicle && body.Get<CameraAnchor>() is null);
 
     /// <summary>The wheels that have no size or no travel.</summary>
     public static WheelCollider[] GetWheelColliders(SceneObject vehicle) =>

@@ -1,3 +1,5 @@
+using ZDRGame.Vehicles.Car;
+
 namespace ZDRGame.Vehicles.Controls;
 
 /// <summary>The one way by which the player's driving reaches the game: values are fetched, commands are announced.</summary>
@@ -35,8 +37,18 @@ public static partial class InputManager
             HookCommands(inputActions);
         }
 
-        ReadDevices(inputActions);
+        if (Settings.InstanceIfDefined is { mobileControllerEnabled: true })
+            ReadScreen(ZDRMobileButtons.mobileInputs);
+        else
+            ReadDevices(inputActions);
+
         return inputs;
+    }
+
+    private static void ReadScreen(Inputs screen)
+    {
+        (inputs.throttleInput, inputs.brakeInput, inputs.steerInput) = (screen.throttleInput, screen.brakeInput, screen.steerInput);
+        (inputs.handbrakeInput, inputs.boostInput) = (screen.handbrakeInput, screen.boostInput);
     }
 
     private static void ReadDevices(InputActions actions)

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Wheels;
@@ -27,6 +28,11 @@ public static class VehicleKit
         scratchParticles = CarEffects.BodySparks,
         wheelDeflateParticles = CarEffects.ScrapeSparks,
         projector = Lamps.Pool,
+
+        _zdrMainCamera = DrivingCameras.Rig,
+        cinematicCamera = DrivingCameras.Cinematic,
+        CanvasGO = new Template(DrivingHud.Create),
+        Telemetry = new Template(TelemetryPanel.Create),
 
         audioMixer = Sfx.World,
         gearShiftingClips = Sfx.GearShifts,

@@ -1,0 +1,40 @@
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Vehicles.Controls;
+using ZDRGame.Vehicles.Hud;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.Hud;
+
+/// <summary>
+/// What every driving scene shows: the car's switches at the top right, its instruments at the bottom right, and at the bottom
+/// left a reminder of the keys. On-screen controls take both bottom corners, and the instruments then move between them.
+/// </summary>
+public static class DrivingHud
+{
+    private const float TouchInstrumentScale = 0.68f;
+
+    public static SceneObject Create()
+    {
+        var display = new UiDashboardDisplay();
+        var inputs = new DashboardInputs();
+        var buttons = new ZDRMobileButtons();
+        var instruments = Instruments.Create(display, inputs);
+        var touchControls = TouchControls.Create(buttons);
+        var keys = KeyReminder.Create();
+
+        void Rearrange(bool touch)
+        {
+            touchControls.SetActive(touch);
+            keys.SetActive(!touch);
+            instruments.Anchored(touch ? Anchor.Bottom : Anchor.BottomRight, touch ? 0 : -Margin, touch ? 8 : 18);
+            instruments.Scaled(touch ? TouchInstrumentScale : 1);
+        }
+
+        // Behind the level's own widgets, which the drag pad would otherwise cover.
+        return Layer("Driving HUD", SortOrders.Hud - 1, inputs, display, new TouchModeWatcher(display, buttons, Rearrange),
+            display.controllerButtons = Group("Controls", buttons, touchControls.Hidden(), keys),
+            display.gauges = Group("Gauges", instruments),
+            display.topButtons = CarSwitches.Create(display),
+            Numerals("", 34).Named("Info").With(new ZDR_InfoLabel()).Anchored(Anchor.Center, 0, 190));
+    }
+}

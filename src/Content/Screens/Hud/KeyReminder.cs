@@ -1,0 +1,25 @@
+using ZDRGame.Content.Screens.Theme;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.Hud;
+
+/// <summary>The keys that a new driver needs, shown for the first seconds of a drive.</summary>
+internal static class KeyReminder
+{
+    private const float ShownSeconds = 11;
+    private const float FadeShare = 0.08f;
+
+    public static SceneObject Create()
+    {
+        var group = new WidgetGroup { BlocksPointer = false };
+        var fade = new AnimationClip("Fade", ShownSeconds, progress => group.Alpha = (1 - progress) / FadeShare);
+        return Panel(group, new Animator(fade) { FirstState = fade.Name },
+            Keys("Drive", "W", "A", "S", "D"),
+            Keys("Handbrake", "Space"),
+            Keys("Boost", "F"),
+            Keys("Camera, look back", "C", "B"))
+            .Named("Keys").Padded(12).Spaced(6).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, Margin, 18);
+    }
+
+    private static SceneObject Keys(string meaning, params string[] keys) => Row([.. keys.Select(KeyCap), Gap(2), Line(meaning, 19)]).Spaced(4);
+}

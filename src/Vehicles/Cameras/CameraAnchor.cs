@@ -1,0 +1,20 @@
+namespace ZDRGame.Vehicles.Cameras;
+
+/// <summary>A place on a car where the camera rig can sit.</summary>
+public abstract class CameraAnchor : Component
+{
+    /// <summary>Restarts the interpolation of an anchor that has a body of its own, which trembles once it is out of step with the car's.</summary>
+    public void FixShake()
+    {
+        if (Get<RigidBody>() is { } body)
+            StartRoutine(RestartInterpolation(body));
+    }
+
+    private static IEnumerator<Wait> RestartInterpolation(RigidBody body)
+    {
+        yield return Wait.PhysicsStep;
+        body.Interpolate = false;
+        yield return Wait.PhysicsStep;
+        body.Interpolate = true;
+    }
+}

@@ -41,11 +41,10 @@ internal sealed class Contacts(Jitter2.World solver, Encounters encounters)
     /// <summary>Adds the impulses of the pass just solved to their encounters.</summary>
     public void CollectImpulses()
     {
-        const int SolvedBits = 4;
         foreach (var (arbiter, encounter, side) in registered)
         {
             ref var data = ref arbiter.Handle.Data;
-            uint solved = data.UsageMask >> SolvedBits;
+            uint solved = data.UsageMask;
             encounter.Impulse += side * (Impulse(data.Contact0, solved & 1) + Impulse(data.Contact1, solved & 2)
                 + Impulse(data.Contact2, solved & 4) + Impulse(data.Contact3, solved & 8));
         }
@@ -103,9 +102,8 @@ internal sealed class Contacts(Jitter2.World solver, Encounters encounters)
         if (depth < 0)
             return;
 
-        if (depth < GrazeOverFace && triangle.Covers(deepest))
-            Register(pair, triangle, new Meeting(deepest + face * depth, deepest, face), index);
-        else if (pair.Penetrates(triangle, out var meeting))
+        var meeting = new Meeting(deepest + face * depth, deepest, face);
+        if ((depth < GrazeOverFace && triangle.Covers(deepest)) || pair.Penetrates(triangle, out meeting))
             Register(pair, triangle, AvoidSnag(pair, triangle, meeting, depth < GrazeOverFace ? face : null), index);
     }
 

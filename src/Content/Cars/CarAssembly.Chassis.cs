@@ -11,8 +11,8 @@ internal sealed partial class CarAssembly
     /// <summary>Of critical damping: enough that a landing is taken in one bounce.</summary>
     private const float DampingRatio = 0.55f;
 
-    /// <summary>The deceleration in g that the brakes would give if the tyres could take it.</summary>
-    private const float BrakeStrength = 1.2f;
+    /// <summary>Twice a real tyre's, for it stands in for engine braking too: a nudge of the throttle moves the car about a metre.</summary>
+    private const float RollingResistance = 0.035f;
 
     /// <summary>Newtons a metre at one wheel.</summary>
     private float SpringRate => MassPerWheel * MathF.Pow(MathF.Tau * spec.Bounce, 2);
@@ -40,7 +40,7 @@ internal sealed partial class CarAssembly
         (car.ExtraRearWheelsCollider, car.ExtraRearWheelsTransform, car.hasExtraWheels) = (wheels[4..], shown[4..], wheels.Length > 4);
 
         // Each front wheel takes the whole brake torque, and every other half of it.
-        car.brakeTorque = BrakeStrength * spec.Mass * Gravity * model.Wheels[0].Radius / (1 + wheels.Length / 2f);
+        car.brakeTorque = spec.Brakes * spec.Mass * Gravity * model.Wheels[0].Radius / (1 + wheels.Length / 2f);
     }
 
     // The wheel's object is the top of its travel, and it rests halfway down.
@@ -48,6 +48,8 @@ internal sealed partial class CarAssembly
         new WheelCollider
         {
             Radius = wheel.Radius,
+            ForcePointDistance = 0.3f * spec.MassHeight,
+            RollingResistance = RollingResistance,
             SuspensionDistance = spec.Travel,
             Spring = new SuspensionSpring(SpringRate, 2 * DampingRatio * MathF.Sqrt(SpringRate * MassPerWheel), 0.5f),
         },
@@ -56,6 +58,9 @@ internal sealed partial class CarAssembly
             wheelWidth = wheel.Width,
             steeringMultiplier = spec.Steering,
             handbrakeMultiplier = 2,
+
+            // The traction helper only ever writes this on the front wheels, so at the back it is the tyre's own.
+            tractionHelpedSidewaysStiffness = wheel.Center.Z < 0 ? spec.RearGrip : 1,
 
             // The car gives its four main wheels their roles; these hold for any others.
             canBrake = true,
@@ -67,7 +72,11 @@ internal sealed partial class CarAssembly
     {
         car.steeringSensitivityFactor = spec.SteeringRate;
         car.steerHelperAngularVelStrength = car.steerHelperLinearVelStrength = spec.Stability;
+        car.counterSteeringFactor = 0.8f;
         car.TCSStrength = spec.TractionControl;
+
+        // Early, so that the lightened inner rear wheel keeps turning: it is what lets a player brake and steer at once.
+        car.ABSThreshold = 0.1f;
         car.downForce = spec.Downforce * spec.Mass * Gravity / (100 / ZDR_CarController.KmhPerMetrePerSecond);
         car.antiRollFrontHorizontal = 0.3f * SpringRate * spec.Travel;
         car.antiRollRearHorizontal = 0.25f * SpringRate * spec.Travel;

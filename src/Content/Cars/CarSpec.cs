@@ -28,7 +28,10 @@ public sealed record CarSpec(string Kind, ZDR_CarController.WheelType Drive, flo
     public float ShiftTime { get; init; } = 0.15f;
 
     /// <summary>The share of its speed that the air takes each second.</summary>
-    public float Drag { get; init; } = 0.03f;
+    public float Drag { get; init; } = 0.018f;
+
+    /// <summary>The deceleration in g that the brakes are sized for.</summary>
+    public float Brakes { get; init; } = 1.2f;
 
     /// <summary>The share of the weight that is on the front axle.</summary>
     public float FrontWeight { get; init; } = 0.52f;
@@ -42,14 +45,17 @@ public sealed record CarSpec(string Kind, ZDR_CarController.WheelType Drive, flo
     /// <summary>Of the suspension from end to end, in metres.</summary>
     public float Travel { get; init; } = 0.22f;
 
+    /// <summary>The rear tyres' sideways grip against the front ones': the nearer to 1, the more readily the tail comes round.</summary>
+    public float RearGrip { get; init; } = 1.08f;
+
     /// <summary>Scales the lock that the preset allows.</summary>
     public float Steering { get; init; } = 1;
 
     /// <summary>Scales how fast the steering follows the keys.</summary>
     public float SteeringRate { get; init; } = 0.6f;
 
-    /// <summary>0.1..1: how firmly a hidden hand holds the car to its steering.</summary>
-    public float Stability { get; init; } = 0.25f;
+    /// <summary>0.05..1: how firmly a hidden hand holds the car to its steering.</summary>
+    public float Stability { get; init; } = 0.09f;
 
     /// <summary>How far traction control shuts the throttle on wheelspin.</summary>
     public float TractionControl { get; init; } = 0.5f;

@@ -25,6 +25,9 @@ public sealed partial class WheelCollider
     /// <summary>Rolling losses, in newton metres per rad/s.</summary>
     public float DampingRate { get; set; } = 0.25f;
 
+    /// <summary>The share of its sprung weight that holds the wheel back at any speed, and so brings a coasting car to rest.</summary>
+    public float RollingResistance { get; set; }
+
     public FrictionCurve ForwardFriction { get; set; } = new(0.4f, 1, 0.8f, 0.6f);
 
     public FrictionCurve SidewaysFriction { get; set; } = new(0.25f, 1, 0.5f, 0.8f);
@@ -65,8 +68,9 @@ public sealed partial class WheelCollider
     {
         float perTorque = seconds / Inertia;
         spin = (spin + MotorTorque * perTorque) / (1 + DampingRate * perTorque);
-        float spare = Math.Max(BrakeTorque - Math.Abs(spin) / perTorque, 0);
-        spin = Maths.MoveTowards(spin, 0, BrakeTorque * perTorque);
+        float braking = BrakeTorque + RollingResistance * SprungMass * PhysicsWorld.Gravity.Length() * ScaledRadius;
+        float spare = Math.Max(braking - Math.Abs(spin) / perTorque, 0);
+        spin = Maths.MoveTowards(spin, 0, braking * perTorque);
         return spare;
     }
 

@@ -14,7 +14,7 @@ public sealed class HandlingTrials(int carIndex)
     public Measure[] RunAll() =>
     [
         .. OnPlain(FlatOut), .. OnPlain(Braking), .. OnPlain(SteadyTurn), .. OnPlain(FullLock), .. OnPlain(HandbrakeSlide),
-        .. OnPlain(Reversing), .. OnPlain(Parked), FrameRates(),
+        .. OnPlain(BrakingInABend), .. OnPlain(Reversing), .. OnPlain(Parked), FrameRates(),
     ];
 
     private static Measure[] Braking(TestDrive drive)
@@ -35,6 +35,15 @@ public sealed class HandlingTrials(int carIndex)
         drive.Watch = () => (slide, tilt) = (Math.Max(slide, Math.Abs(drive.SlideAngle)), Math.Max(tilt, drive.Tilt));
         drive.Hold(Key.W, Key.D).Run(3).Hold(Key.W, Key.A).Run(1.5f).Hold(Key.D).Run(3);
         return [new("full lock slide", slide, "°", Max: Spun), new("roll", tilt, "°", Max: Rolling)];
+    }
+
+    private static Measure[] BrakingInABend(TestDrive drive)
+    {
+        drive.AccelerateTo(120);
+        float slide = 0;
+        drive.Watch = () => slide = Math.Max(slide, Math.Abs(drive.SlideAngle));
+        drive.Hold(Key.D).Run(1).Hold(Key.D, Key.S).RunUntil(() => drive.Car.speed < 25);
+        return [new("braking in a bend", slide, "°", Max: Spun)];
     }
 
     private static Measure[] HandbrakeSlide(TestDrive drive)

@@ -24,7 +24,7 @@ public static class Grounds
     {
         GroundMaterials.GroundMaterialFrictions[] rows =
         [
-            Row(Asphalt, grip: 1.25f, slip: 0.17f, damp: 0.4f, Sfx.SkidAsphalt, CarEffects.TyreSmoke, CarEffects.Rubber),
+            Row(Asphalt, grip: 1.25f, slip: 0.14f, damp: 0.4f, Sfx.SkidAsphalt, CarEffects.TyreSmoke, CarEffects.Rubber),
             Row(Grass, grip: 0.9f, slip: 0.1f, damp: 2, Sfx.SkidGrass, CarEffects.Dust(0x7C8A52), CarEffects.Ruts),
             Row(Sand, grip: 0.85f, slip: 0.08f, damp: 5, Sfx.SkidSand, CarEffects.Dust(0xE2CD9E), CarEffects.Ruts),
             Row(Gravel, grip: 0.95f, slip: 0.08f, damp: 1.2f, Sfx.SkidGravel, CarEffects.Dust(0xB39B78), CarEffects.Ruts),

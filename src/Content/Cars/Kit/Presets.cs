@@ -18,17 +18,21 @@ public static class Presets
         TCS = true,
 
         // A little more lock at each speed than the tyres can use, so that a held key corners hard without ploughing.
-        steeringCurve = Curve.Smooth((0, 38), (15, 34), (30, 22), (50, 12.5f), (80, 7), (120, 4.4f), (180, 3), (300, 2.2f)),
+        steeringCurve = Curve.Smooth((0, 38), (15, 34), (30, 22), (50, 13.5f), (80, 7.5f), (120, 4.4f), (180, 3), (300, 2.2f)),
         steeringSensitivityMinimum = 0.3f,
-        angularDrag = 0.6f,
+        steerHelperAngularVelStrengthMinimum = 0.05f,
+        steerHelperLinearVelStrengthMinimum = 0.05f,
+        angularDrag = 0.45f,
         gearShiftingDelayMaximum = 0.25f,
 
+        // More grip along the tyre than across it, for a keen launch and little understeer on the throttle.
         forwardExtremumSlip = 0.2f,
+        forwardExtremumValue = 1.3f,
         forwardAsymptoteSlip = 0.8f,
-        forwardAsymptoteValue = 0.8f,
+        forwardAsymptoteValue = 1.15f,
         sidewaysExtremumSlip = 0.13f,
         sidewaysAsymptoteSlip = 0.6f,
-        sidewaysAsymptoteValue = 0.88f,
+        sidewaysAsymptoteValue = 0.82f,
     };
 
     /// <summary>Road tyres and a road car's electronics, with no hidden hand on the body.</summary>
@@ -48,7 +52,7 @@ public static class Presets
         var preset = NewStreet(nameof(Circuit));
         (preset.ESP, preset.gearShiftingDelayMaximum, preset.steeringSensitivityMinimum) = (true, 0.06f, 0.9f);
         (preset.antiRollFrontHorizontalMinimum, preset.antiRollRearHorizontalMinimum) = (12000, 10000);
-        (preset.forwardExtremumValue, preset.sidewaysExtremumValue, preset.sidewaysExtremumSlip) = (1.2f, 1.2f, 0.1f);
+        (preset.forwardExtremumValue, preset.sidewaysExtremumValue, preset.sidewaysExtremumSlip) = (1.45f, 1.2f, 0.1f);
         return preset;
     }
 
@@ -72,7 +76,7 @@ public static class Presets
         preset.steeringCurve = Curve.Smooth((0, 40), (50, 20), (100, 12), (200, 7));
         (preset.steerHelperLinearVelStrengthMinimum, preset.steerHelperAngularVelStrengthMinimum) = (1, 0.7f);
         (preset.angularDragHelperMinimum, preset.gearShiftingDelayMaximum) = (0.8f, 0.02f);
-        (preset.forwardAsymptoteValue, preset.sidewaysAsymptoteValue) = (1, 1);
+        (preset.forwardAsymptoteValue, preset.sidewaysAsymptoteValue) = (1.3f, 1);
         return preset;
     }
 }

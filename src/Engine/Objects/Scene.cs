@@ -82,9 +82,12 @@ public static class Scene
 
     internal static void ActivatePendingLoad()
     {
-        if (pendingLoad is not { AllowActivation: true } load)
-            return;
+        if (pendingLoad is { AllowActivation: true } load)
+            Activate(load);
+    }
 
+    private static void Activate(SceneLoad load)
+    {
         pendingLoad = null;
         DestroyRoots(root => !root.IsKeptAlive);
         Name = load.Name;

@@ -8,6 +8,9 @@ internal sealed class CollisionMesh
     /// <summary>A hull keeps the mesh's outermost vertex towards each point of a grid on a cube, this many steps from its middle.</summary>
     private const int HullDetail = 3;
 
+    /// <summary>A mesh of no more vertices than this keeps them all.</summary>
+    private const int SmallMesh = 48;
+
     private static readonly ConditionalWeakTable<Mesh, CollisionMesh> known = [];
 
     private readonly Mesh mesh;
@@ -53,6 +56,12 @@ internal sealed class CollisionMesh
 
     private void BuildHull()
     {
+        Hull = mesh.VertexCount <= SmallMesh ? [.. mesh.Positions.ToArray().Distinct()] : OutermostVertices();
+        HullCenter = Hull.Aggregate(Vector3.Add) / Hull.Length;
+    }
+
+    private Vector3[] OutermostVertices()
+    {
         // Directions are squeezed like the mesh, so that a long thin one is sampled as evenly as a round one.
         var size = Vector3.Max(mesh.Bounds.Size, new Vector3(1e-3f));
         var steps = Enumerable.Range(-HullDetail, 2 * HullDetail + 1);
@@ -63,7 +72,6 @@ internal sealed class CollisionMesh
             where Math.Max(Math.Abs(x), Math.Max(Math.Abs(y), Math.Abs(z))) == HullDetail
             select new Vector3(x, y, z) / size;
 
-        Hull = [.. directions.Select(direction => Farthest(mesh.Positions, direction)).Distinct()];
-        HullCenter = Hull.Aggregate(Vector3.Add) / Hull.Length;
+        return [.. directions.Select(direction => Farthest(mesh.Positions, direction)).Distinct()];
     }
 }

@@ -1,0 +1,63 @@
+using ZDRGame.Vehicles.AI;
+using ZDRGame.Vehicles.Car;
+
+namespace ZDRGame.Content.Cars;
+
+/// <summary>Catalogue cars with a driver of their own, and what they drive by. Everything is built outside the scene.</summary>
+public static class AICars
+{
+    /// <summary>A catalogue car under a driver. It never runs dry or overheats, for nobody would come to its aid.</summary>
+    public static SceneObject Build(int index, AICarController driver)
+    {
+        var root = CarCatalogue.Templates[index].Build();
+        var car = root.Require<ZDR_CarController>();
+        (car.externalController, car.useFuelConsumption, car.useEngineHeat) = (true, false, false);
+        return root.With(driver);
+    }
+
+    /// <summary>A car that stands some metres along a route, ready to lap it.</summary>
+    public static SceneObject Lapping(int index, AIRoute route, float startAt)
+    {
+        var driver = new AICarController
+        {
+            waypointsContainer = route.Waypoints,
+            currentWaypointIndex = route.WaypointAhead(startAt),
+            nextWaypointPassDistance = route.LookAhead,
+            limitSpeed = true,
+            maximumSpeed = route.TopSpeed,
+        };
+        return Build(index, driver).At(route.Line.PointAt(startAt)).Turned(0, route.Line.HeadingAt(startAt), 0);
+    }
+
+    /// <summary>A car that rams the player once they come within some metres.</summary>
+    public static SceneObject Chasing(int index, int within, float kmh) => Build(index, new AICarController
+    {
+        navigationMode = AICarController.NavigationMode.ChaseTarget,
+        chaseDistance = within,
+        limitSpeed = true,
+        maximumSpeed = kmh,
+    });
+
+    /// <summary>A car that keeps the player company once they come within some metres. It can stop in time from about 65 km/h.</summary>
+    public static SceneObject Following(int index, int within, float kmh) => Build(index, new AICarController
+    {
+        navigationMode = AICarController.NavigationMode.FollowTarget,
+        startFollowDistance = within,
+        limitSpeed = true,
+        maximumSpeed = kmh,
+    });
+
+    /// <summary>Places around which AI cars keep under a speed. A zone's radius is in metres, at most 100.</summary>
+    public static SceneObject BrakeZones(params ReadOnlySpan<(Vector3 Centre, float Radius, float Kmh)> zones)
+    {
+        var list = new ZDR_AIBrakeZonesContainer();
+        var group = new SceneObject("Brake Zones", list);
+        foreach (var (centre, radius, kmh) in zones)
+        {
+            var zone = new SceneObject("Brake Zone", new BoxCollider(new Vector3(4)), new ZDR_AIBrakeZone { distance = radius, targetSpeed = kmh });
+            list.brakeZones.Add(group.Add(zone.At(centre)).Transform);
+        }
+
+        return group;
+    }
+}

@@ -7,7 +7,10 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 {
     private const float Anisotropy = 8;
 
+    private static readonly Texture blank = Texture.FromPixels(1, 1, (_, _) => Color.Clear);
+
     private readonly GpuCache<Texture, GpuTexture> cache = new();
+    private readonly Queue<Texture> photographs = [];
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     public int Count => cache.Count;
@@ -19,13 +22,21 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
         if (cache.TryGet(texture, out var known))
             return known;
 
-        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
-        var mipmaps = !texture.HasMipmaps ? Mipmaps.None : isSoftware ? Mipmaps.Nearest : Mipmaps.Blended;
-        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, Paint(texture), texture.Repeats, mipmaps);
-        if (texture.HasMipmaps && hasAnisotropy)
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        if (!texture.IsPhotograph)
+            return Create(texture);
 
-        return cache.Add(texture, uploaded);
+        if (!photographs.Contains(texture))
+            photographs.Enqueue(texture);
+
+        return Upload(blank);
+    }
+
+    /// <summary>Takes the photographs that have been drawn with. They use the renderer, so no view may be under way.</summary>
+    public void TakePhotographs()
+    {
+        // Each stays listed until it is done, or drawing it could ask for it again.
+        for (; photographs.TryPeek(out var texture); photographs.Dequeue())
+            Create(texture);
     }
 
     public Framebuffer FramebufferOf(Texture target)
@@ -42,5 +53,17 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
         PackedColor[]? pixels = null;
         Log.Guard(() => pixels = texture.Paint(), "the painting of a texture");
         return pixels ?? new PackedColor[texture.Width * texture.Height];
+    }
+
+    private GpuTexture Create(Texture texture)
+    {
+        var pixels = Paint(texture);
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
+        var mipmaps = !texture.HasMipmaps ? Mipmaps.None : isSoftware ? Mipmaps.Nearest : Mipmaps.Blended;
+        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, mipmaps);
+        if (texture.HasMipmaps && hasAnisotropy)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+
+        return cache.Add(texture, uploaded);
     }
 }

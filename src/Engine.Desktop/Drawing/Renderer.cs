@@ -31,6 +31,7 @@ internal sealed class Renderer : IPictureSource
     {
         meshes.ReleaseDead();
         textures.ReleaseDead();
+        textures.TakePhotographs();
         foreach (var flare in Rendering.LensFlares)
             flare.Fade(Time.UnscaledDelta);
 

@@ -26,6 +26,9 @@ public sealed class Texture
     /// <summary>True for a picture that a <see cref="Camera"/> draws into.</summary>
     public bool IsTarget => paint is null;
 
+    /// <summary>True for a picture that is taken with the renderer, and so cannot be painted in the middle of a frame.</summary>
+    public bool IsPhotograph { get; private init; }
+
     /// <summary>Painted on a transparent canvas, in pixels from the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = true, bool mipmaps = true) =>
         new(width, height, pixels => PaintOnCanvas(pixels, width, height, paint)) { Repeats = repeats, HasMipmaps = mipmaps };
@@ -36,6 +39,15 @@ public sealed class Texture
 
     /// <summary>An off-screen picture for <see cref="Camera.Target"/>, which materials and widgets can then show.</summary>
     public static Texture Target(int width, int height) => new(width, height, null);
+
+    /// <summary>
+    /// Taken once, before the frame after the one that first draws with it. It is blank until then, and when there is no picture.
+    /// </summary>
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="take">Is given the width and the height.</param>
+    public static Texture Photograph(int width, int height, Func<int, int, Picture?> take) =>
+        new(width, height, pixels => take(width, height)?.Pixels.CopyTo(pixels)) { IsPhotograph = true, HasMipmaps = true };
 
     /// <summary>Paints the picture anew: the bottom row first, colours multiplied by their alpha.</summary>
     public PackedColor[] Paint()

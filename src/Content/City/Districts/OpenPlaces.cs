@@ -21,7 +21,7 @@ internal static class OpenPlaces
             Yard(site.On(lot), lot);
 
         FenceIn(site.On(GatedYard), GatedYard, gate: YardGate.Width);
-        Forecourt(site.On(Showroom), Showroom);
+        Forecourt(site.On(CityPlaces.Showroom), CityPlaces.Showroom);
         foreach (var ramp in Ramps)
             site.On(ramp).Ramp(ramp.Width, ramp.Length, height: ramp.Length * 0.17f);
     }

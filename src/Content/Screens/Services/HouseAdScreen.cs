@@ -1,6 +1,7 @@
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Services.Ads;
+using ZDRGame.Content.Showroom;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.Services;
@@ -24,7 +25,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
     ];
 
     private readonly Image background;
-    private readonly Image picture;
+    private readonly TextureImage picture;
     private readonly Text name;
     private readonly Text slogan;
     private readonly Text countdown;
@@ -35,7 +36,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
     public HouseAdScreen() => Root = Layer("House ad", SortOrders.Ad,
         Shape(null, Palette.Ink).Stretched().Blocking().Its(out background),
         Shape(Shapes.Glow, Color.Grey(1, 0.22f)).Sized(1250, 760).Anchored(Anchor.Center, 170, -50),
-        Shape(null, Color.Clear).Sized(880, 495).Anchored(Anchor.Center, 170, -60).Its(out picture).With(new Entrance(new Vector2(120, 0), 0.6f)),
+        new SceneObject("Car", new TextureImage()).Sized(880, 495).Anchored(Anchor.Center, 170, -60).Its(out picture).With(new Entrance(new Vector2(120, 0), 0.6f)),
         Column(Caption("Waiting in your garage", 20).Colored(Palette.Accent), Title("", 112).Its(out name), Label("", 28).Its(out slogan))
             .Spaced(0).Aligned(Anchor.Left).Anchored(Anchor.Center, -570, 170).Pivoted(Anchor.Left).With(new Entrance(new Vector2(-60, 0), 0.4f)),
         Row(Badge("Ad", Palette.Ad), Title(Application.Name, 28)).Docked(Anchor.TopLeft),
@@ -52,6 +53,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
         car = (car + 1) % CarModels.Count;
         (background.Color, background.GradientTo) = (posters[car].Tint, Palette.Ink);
         (name.Value, slogan.Value) = (CarModels.NameOf(car), posters[car].Slogan);
+        picture.Texture = CarPictures.Car(car, width: 1024);
         countdownPrefix = rewarded ? "Reward in " : "Closes in ";
         Root.SetActive(true);
     }

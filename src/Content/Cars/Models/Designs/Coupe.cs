@@ -24,20 +24,20 @@ internal sealed class Coupe : CarDesign
     };
 
     public override Shell Cabin => CabinOn(
-        new(0.78f, 0.16f, 0.22f), new(-1.92f, 0.26f, 0.22f), 0.035f, 0.2f, Line((-0.85f, 1.215f), (-0.42f, 1.26f), (0, 1.235f)));
+        new(0.84f, 0.14f, 0.2f), new(-1.92f, 0.2f, 0.18f), 0.035f, 0.2f, Line((-1.12f, 1.19f), (-0.42f, 1.275f), (0.12f, 1.245f)));
 
     public override void Style(Coachwork car)
     {
         car.Bumpers();
-        car.Hood(0.8f, 1.92f, 0.62f, 0.36f);
-        car.Body.Press(Top.Across(0.88f, 1.8f, 0.3f, 0.17f), 0.02f, 0.09f);
+        car.Hood(0.86f, 1.92f, 0.62f, 0.36f);
+        car.Body.Press(Top.Across(0.94f, 1.8f, 0.3f, 0.17f), 0.02f, 0.09f);
         car.Trunk(-1.93f, 0.55f);
         car.Doors(Finish.Paint, 0.6f, -0.72f);
         car.Body.Press(Side.Shape(0.015f, (0.66f, 0.56f), (0.86f, 0.62f), (0.9f, 0.68f), (0.66f, 0.66f)), -0.015f, 0.008f, Finish.Cavity, Finish.Chrome);
         Face(car);
         Back(car);
-        car.SideWindows(-1.25f, -0.58f, Finish.GlossBlack, -0.62f);
-        car.RearWindow(0.35f, 0.2f, 0.86f);
+        car.SideWindows(-1.3f, -0.85f, Finish.Chrome, -0.68f);
+        car.RearWindow(0.35f, 0.2f, 0.93f);
         car.Mirrors(Finish.Paint, 0.18f, 0.095f);
         car.Glaze(Color.Hex(0x8E2620));
         car.Skirt(0.1f, Finish.GlossBlack);

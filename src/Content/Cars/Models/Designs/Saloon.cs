@@ -23,7 +23,7 @@ internal sealed class Saloon : CarDesign
     };
 
     public override Shell Cabin => CabinOn(
-        new(1.02f, 0.16f, 0.2f), new(-1.88f, 0.24f, 0.17f), 0.03f, 0.19f, Line((-1.08f, 1.36f), (-0.4f, 1.41f), (0.2f, 1.37f)));
+        new(1.02f, 0.16f, 0.2f), new(-1.88f, 0.24f, 0.17f), 0.03f, 0.19f, Line((-1.16f, 1.355f), (-0.4f, 1.41f), (0.26f, 1.37f)));
 
     public override void Style(Coachwork car)
     {
@@ -35,7 +35,7 @@ internal sealed class Saloon : CarDesign
         Face(car);
         Back(car);
         car.Body.Detail(Side.Box(-0.85f, 0.85f, 0.335f, 0.355f), Finish.Chrome);
-        car.SideWindows(-1.42f, -0.86f, Finish.Chrome, -0.25f, -0.98f);
+        car.SideWindows(-1.42f, -0.95f, Finish.Chrome, -0.25f, -0.98f);
         car.RearWindow();
         car.Aerial(Finish.Paint);
         car.Mirrors(Finish.Paint);

@@ -12,7 +12,7 @@ internal sealed class Supercar : CarDesign
 
     public override Axles Axles => new(2.68f, 1.71f, 0.35f, 0.29f, RimShare: 0.78f);
 
-    public override RimStyle Rim => new(5, 0.07f, 0.05f, RimStyle.Graphite) { Fork = 27, Twist = -8, LipWidth = 0.06f };
+    public override RimStyle Rim => new(5, 0.07f, 0.05f, RimStyle.Silver) { Fork = 27, Twist = -8, LipWidth = 0.06f };
 
     public override Shell Body => new(
         new(2.38f, 0.3f, 0.3f), new(-2.12f, 0.24f, 0.1f), 0.96f, Line((-2.12f, 0.24f), (-1.4f, 0.15f), (2.38f, 0.14f)),
@@ -24,7 +24,7 @@ internal sealed class Supercar : CarDesign
     };
 
     public override Shell Cabin => CabinOn(
-        new(1.36f, 0.18f, 0.34f), new(-1.8f, 0.26f, 0.22f), 0.08f, 0.24f, Line((-0.55f, 1.11f), (-0.15f, 1.135f), (0.3f, 1.095f)), sunk: 0.08f);
+        new(1.36f, 0.16f, 0.3f), new(-1.8f, 0.18f, 0.14f), 0.08f, 0.24f, Line((-0.85f, 1.11f), (-0.15f, 1.175f), (0.45f, 1.125f)), sunk: 0.08f);
 
     public override void Style(Coachwork car)
     {
@@ -36,9 +36,9 @@ internal sealed class Supercar : CarDesign
         car.Body.Press(Side.Shape(0.03f, (-0.4f, 0.56f), (-0.62f, 0.28f), (-0.82f, 0.28f), (-0.94f, 0.74f), (-0.4f, 0.68f)), -0.07f, 0.03f, Finish.Cavity, Finish.GlossBlack);
         Face(car);
         Back(car);
-        car.SideWindows(-0.75f, -0.3f, Finish.GlossBlack);
+        car.SideWindows(-0.72f, -0.5f, Finish.GlossBlack);
         car.RearWindow(0.2f, 0.3f, 0.88f);
-        car.Cabin.Inlay(Top.Across(-1.5f, -0.7f, 0.42f, 0.36f), Finish.GlossBlack, cover => cover.Bars(Top, -1.5f, -0.7f, 5, 0.05f, Finish.Paint));
+        car.Cabin.Inlay(Top.Across(-1.55f, -0.92f, 0.42f, 0.36f), Finish.GlossBlack, cover => cover.Bars(Top, -1.55f, -0.92f, 5, 0.05f, Finish.Paint));
         car.Roof(Finish.GlossBlack);
         car.Mirrors(Finish.GlossBlack, 0.2f, 0.08f);
         car.Glaze(Color.Hex(0x303236));
@@ -69,7 +69,7 @@ internal sealed class Supercar : CarDesign
             .Inlay(tail.Box(0.42f, 0.58f, 0.74f, 0.764f), Finish.Indicator)
             .Inlay(tail.Box(0.3f, 0.4f, 0.74f, 0.764f), Finish.ReverseLamp));
         car.Diffuser(0.44f, 0.62f, 4);
-        car.Wing(Finish.GlossBlack, new(0, 1.1f, -1.84f), 0.86f, 0.3f, 0.42f, PanelKind.Trunk);
+        car.Wing(Finish.GlossBlack, new(0, 1.1f, -1.8f), 0.84f, 0.3f, 0.42f, PanelKind.Trunk);
         car.Plate(tail, 0.515f, PanelKind.RearBumper);
         car.TailPipes(0.68f, 0.05f, -0.13f, 0, 0.13f);
     }

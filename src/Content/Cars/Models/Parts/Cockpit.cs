@@ -12,10 +12,10 @@ internal static class Cockpit
     private const float DialRadius = 0.066f;
     private const float DialSpacing = 0.075f;
     private const float WheelRadius = 0.175f;
-    private const float MirrorWidth = 0.21f;
+    private const float MirrorWidth = 0.16f;
 
-    private static readonly Vector3 toDials = new(0, -0.275f, DashDistance - 0.07f);
-    private static readonly Vector3 toWheel = new(0, -0.35f, 0.5f);
+    private static readonly Vector3 toDials = new(0, -0.255f, DashDistance - 0.07f);
+    private static readonly Vector3 toWheel = new(0, -0.31f, 0.52f);
     private static readonly Quaternion dialTilt = Rotations.Euler(18, 0, 0);
 
     private static Model SteeringWheel => field ??= BuildSteeringWheel();
@@ -32,14 +32,14 @@ internal static class Cockpit
     {
         var eye = design.Eye;
         meshes.Pair(upholstery, mesh => Seat(mesh, eye with { X = -eye.X }));
-        if (eye.Z - design.Cabin!.TopRear is > 1.05f and < 2.4f)
+        if (eye.Z - design.Cabin!.TopRear is > 1.2f and < 2.6f)
             meshes.Pair(upholstery, mesh => Seat(mesh, new Vector3(-eye.X, eye.Y - 0.04f, eye.Z - 0.8f)));
 
         Dashboard(meshes, design, upholstery);
         var mirror = MirrorAt(design);
         meshes.For(Finish.Plastic)
-            .BevelledBox(mirror + Vector3.UnitZ * 0.017f, new Vector3(MirrorWidth + 0.022f, MirrorWidth / CockpitModel.MirrorAspect + 0.022f, 0.03f), 0.009f)
-            .Beam(mirror + Vector3.UnitZ * 0.02f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.015f }, 0.016f, 0.016f);
+            .BevelledBox(mirror + Vector3.UnitZ * 0.017f, new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.03f), 0.009f)
+            .Cylinder(mirror + Vector3.UnitZ * 0.018f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.007f, 5, caps: false);
     }
 
     /// <summary>Adds what moves to a copy's body.</summary>
@@ -65,8 +65,8 @@ internal static class Cockpit
 
     private static Vector3 MirrorAt(CarDesign design)
     {
-        float z = design.Cabin!.TopFront - 0.02f;
-        return new Vector3(0, Math.Min(design.Cabin.Top.Evaluate(z) - 0.085f, design.Eye.Y + 0.25f), z);
+        float z = design.Cabin!.TopFront + design.Cabin.Levels[^1].Nose * 0.08f;
+        return new Vector3(0, Math.Min(design.Cabin.Top.Evaluate(z) - 0.085f, design.Eye.Y + 0.16f), z);
     }
 
     private static void Seat(MeshBuilder mesh, Vector3 head)
@@ -79,9 +79,9 @@ internal static class Cockpit
     {
         var eye = design.Eye;
         float width = design.Cabin!.HalfWidth * 2 - 0.1f;
-        var middle = new Vector3(0, eye.Y - 0.42f, eye.Z + DashDistance + 0.03f);
+        var middle = new Vector3(0, eye.Y - 0.38f, eye.Z + DashDistance + 0.03f);
         meshes.For(upholstery).BevelledBox(middle + new Vector3(0, -0.075f, -0.03f), new Vector3(width, 0.06f, 0.26f), 0.02f);
-        var plastic = meshes.For(Finish.Plastic).BevelledBox(middle, new Vector3(width, 0.22f, 0.26f), 0.05f);
+        var plastic = meshes.For(Finish.Dashboard).BevelledBox(middle, new Vector3(width, 0.22f, 0.26f), 0.05f);
         plastic.Cylinder(eye + toWheel, eye + toWheel + new Vector3(0, -0.08f, 0.22f), 0.035f, 6, caps: false);
 
         using (plastic.Push(eye + toDials, dialTilt))
@@ -101,13 +101,13 @@ internal static class Cockpit
 
     private static Model BuildSteeringWheel()
     {
-        var mesh = new MeshBuilder(CarMaterials.Of(Surface.Trim)).Colored(Color.Hex(0x303134));
+        var mesh = new MeshBuilder(CarMaterials.Of(Surface.Trim)).Colored(Color.Hex(0x202124));
         using (mesh.Push(default, Rotations.Euler(90, 0, 0)))
             mesh.Lathe([.. Outlines.Circle(0.016f, 6).Append(new(0.016f, 0)).Select(at => at + Vector2.UnitX * WheelRadius)], 24);
 
-        mesh.BevelledBox(default, new Vector3(0.12f, 0.1f, 0.05f), 0.02f).Colored(Finish.Alloy.Color.Shaded(0.7f));
+        mesh.BevelledBox(default, new Vector3(0.12f, 0.085f, 0.05f), 0.02f).Colored(Finish.Alloy.Color);
         foreach (var end in (Vector3[])[new(-1, 0, 0), new(1, 0, 0), new(0, -1, 0)])
-            mesh.Beam(default, end * WheelRadius, end.Y < 0 ? 0.04f : 0.014f, end.Y < 0 ? 0.014f : 0.04f);
+            mesh.Beam(default, end * WheelRadius, 0.022f, 0.022f);
 
         // The band at the top tells how far the wheel is turned.
         return mesh.Colored(Color.Hex(0xF5921A)).Box(Vector3.UnitY * WheelRadius, new Vector3(0.016f, 0.033f, 0.033f)).ToModel();

@@ -33,8 +33,8 @@ internal abstract class CarDesign
         get
         {
             var cabin = Cabin ?? Body;
-            float z = Math.Min(cabin.TopFront - 0.5f, cabin.Front.Z - 1.15f);
-            return new Vector3(-cabin.HalfWidth * 0.45f, Math.Min(cabin.Top.Evaluate(z) - 0.1f, Body.Top.Evaluate(z + 0.7f) + 0.36f), z);
+            float z = Math.Min(cabin.TopFront - 0.36f, cabin.Front.Z - 1.05f);
+            return new Vector3(-cabin.HalfWidth * 0.42f, Math.Min(cabin.Top.Evaluate(z) - 0.17f, Body.Top.Evaluate(z + 0.7f) + 0.36f), z);
         }
     }
 

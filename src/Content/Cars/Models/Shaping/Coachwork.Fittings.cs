@@ -52,18 +52,18 @@ internal sealed partial class Coachwork
     /// <summary>Door mirrors at the foot of the windscreen pillars.</summary>
     public void Mirrors(Finish housing, float width = 0.19f, float height = 0.115f)
     {
-        var foot = CabinShell.Foot(2) + new Vector3(-0.03f, 0.06f, -0.14f);
-        var center = foot + new Vector3(0.09f + width / 2, height * 0.45f, -0.03f);
+        var foot = CabinShell.Foot(2) + new Vector3(-0.03f, 0.06f, -0.08f);
+        var center = foot + new Vector3(0.06f + width / 2, height * 0.45f, -0.03f);
         Pair(housing, mesh =>
         {
             Vector2[] outline = [.. Outlines.Circle(1, IsCoarse ? 4 : 12).Select(at => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(at)), at))];
             (float Scale, float Z)[] rings = [(0.94f, -0.04f), (1, -0.02f), (0.88f, 0.025f), (0.5f, 0.055f), (0, 0.062f)];
             var size = new Vector2(width, height) / 2;
             mesh.Loft([.. rings.Select(ring => Array.ConvertAll(outline, at => center + new Vector3(at * size * ring.Scale, ring.Z)))], closed: true, flip: true);
-            mesh.Use(CarMaterials.Of(Surface.Chrome), Color.Hex(0x8794A3));
+            mesh.Use(CarMaterials.Of(Surface.Chrome), Color.Hex(0xB4C4D6));
             mesh.Polygon([.. Enumerable.Reverse(outline).Select(at => center + new Vector3(at * size * 0.94f, -0.04f))]);
         });
-        Fine(Finish.Plastic, mesh => mesh.Beam(foot, center - new Vector3(0, height * 0.3f, 0), 0.06f, 0.03f));
+        Fine(Finish.Plastic, mesh => mesh.Beam(foot, center + new Vector3(-width * 0.3f, -height * 0.3f, 0.01f), 0.05f, 0.03f));
     }
 
     /// <summary>Tail pipes at a height, at each x given: negative is on the left.</summary>
@@ -124,7 +124,7 @@ internal sealed partial class Coachwork
         var cabin = CabinShell;
         var lead = Cabin.PointAt(Elevation.Top, 0, cabin.TopRear + 0.1f) with { X = 0 } - Vector3.UnitY * 0.012f;
         float halfSpan = cabin.HalfWidth - cabin.Levels[^1].Side - 0.1f;
-        Blade(finish, lead, halfSpan, chord, -0.005f, new Vector3(0, -0.022f, cabin.Rear.Bow));
+        Blade(finish, lead, halfSpan, chord, -0.005f, new Vector3(0, -0.022f, cabin.Rear.Bow * cabin.Levels[^1].Bow));
         Meshes.For(Finish.TailLamp).Box(lead + new Vector3(0, -0.012f, 0.008f - chord), new Vector3(0.3f, 0.02f, 0.03f));
     }
 

@@ -7,6 +7,7 @@ internal readonly record struct Finish(Surface Surface, Color Color)
     public static readonly Finish Seam = new(Surface.Paint, Color.Grey(0.3f));
     public static readonly Finish GlossBlack = new(Surface.Paint, Color.Grey(0.05f));
     public static readonly Finish Plastic = new(Surface.Trim, Color.Hex(0x2B2C2F));
+    public static readonly Finish Dashboard = new(Surface.Trim, Color.Hex(0x3E4046));
     public static readonly Finish Cavity = new(Surface.Trim, Color.Hex(0x0B0B0C));
     public static readonly Finish Steel = new(Surface.Trim, Color.Hex(0x55585D));
     public static readonly Finish Alloy = new(Surface.Trim, Color.Hex(0xB4B8BE));

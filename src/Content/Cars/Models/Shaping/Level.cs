@@ -5,4 +5,5 @@ namespace ZDRGame.Content.Cars.Models.Shaping;
 /// <param name="Side">Metres by which the flanks are set in.</param>
 /// <param name="Nose">Metres by which the front is set back.</param>
 /// <param name="Tail">Metres by which the rear is set forward.</param>
-internal readonly record struct Level(float Height, float Side, float Nose, float Tail);
+/// <param name="Bow">How much of the ends' bow is left here.</param>
+internal readonly record struct Level(float Height, float Side, float Nose, float Tail, float Bow = 1);

@@ -23,7 +23,7 @@ internal static class Sections
     [
         .. from height in (float[])[0, 0.28f, 0.54f, 0.78f, 1]
            let lean = height * (0.8f + 0.2f * height)
-           select new Level(height, side * height * (0.6f + 0.4f * height), nose * lean, tail * lean),
+           select new Level(height, side * height * (0.6f + 0.4f * height), nose * lean, tail * lean, 1 - height * 0.6f),
     ];
 
     private static Level[] Body(float noseRake, float tailRake, params (float Height, float Side, float Ends)[] levels) =>

@@ -131,7 +131,7 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
         {
             float turn = Math.Max(along - 1, 0) / 2;
             float x = (half - end.Corner) * Math.Min(along, 1) + end.Corner * float.SinPi(turn);
-            return new Vector2(x, end.Z - sign * (setBack + end.Corner * (1 - float.CosPi(turn)) + end.Bow * x * x / (half * half)));
+            return new Vector2(x, end.Z - sign * (setBack + end.Corner * (1 - float.CosPi(turn)) + end.Bow * level.Bow * x * x / (half * half)));
         }
 
         var (front, rear) = (OnEnd(Front, level.Nose, 1, Math.Min(place, 2)), OnEnd(Rear, level.Tail, -1, Math.Min(5 - place, 2)));

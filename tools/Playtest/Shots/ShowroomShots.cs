@@ -1,0 +1,43 @@
+using ZDRGame.Content.Cars.Models;
+using ZDRGame.Content.Showroom;
+
+namespace ZDRGame.Playtest.Shots;
+
+/// <summary>Each car in the garage's showroom, the hall from all round, and the pictures that the screens use.</summary>
+internal sealed class ShowroomShots : IShotSet
+{
+    private const float FieldOfView = 32;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(0, CarModels.Count).Select(index => InShowroom($"car-{index}", index, orbit: 0)),
+        .. Enumerable.Range(1, 3).Select(quarter => InShowroom($"showroom-{quarter * 90}", quarter * 2, quarter * 90)),
+        Sheet("car-pictures", CarModels.Count, columns: 4, index => CarPictures.Car(index)),
+        Sheet("rim-pictures", CarModels.RimCount, columns: 6, rim => CarPictures.Rim(rim)),
+    ];
+
+    private static Shot InShowroom(string name, int index, float orbit) => new(name, stage =>
+    {
+        var model = CarModels.Build(index);
+        Scene.Add(ShowroomSet.Build());
+        Scene.Add(model.Root);
+        var (from, at) = ShowroomSet.ViewOf(model.Bounds, FieldOfView);
+        stage.Look(at + Rotations.Euler(0, orbit, 0).Rotate(from - at), at, FieldOfView);
+    });
+
+    private static Shot Sheet(string name, int count, int columns, Func<int, Texture> pictureOf) => new(name, stage =>
+    {
+        var sheet = new MeshBuilder();
+        float side = 16f / columns;
+        for (int i = 0; i < count; i++)
+        {
+            var picture = pictureOf(i);
+            var center = new Vector3((i % columns + 0.5f) * side - 8, 2.8f - i / columns * 2.8f, 0);
+            sheet.Use(new Material { Texture = picture, Unlit = true, Blend = Blend.Transparent })
+                .Panel(center, new Vector2(side, side * picture.Height / picture.Width), -Vector3.UnitZ);
+        }
+
+        Scene.Add(sheet.ToModel().Object("Pictures"));
+        stage.Look(new Vector3(0, 0, -9.7f), default).Background = Color.Hex(0x2A3548);
+    });
+}

@@ -12,6 +12,9 @@ public partial class GameDriver(GameWindow? window = null)
 {
     private const float Patience = 30;
 
+    /// <summary>Enough for a stored consent to be found and the ads to be initialised.</summary>
+    private const int FramesToSettle = 8;
+
     public float FrameTime { get; set; } = Time.DefaultStep;
 
     /// <summary>Every text on the screen, covered ones included.</summary>
@@ -21,7 +24,7 @@ public partial class GameDriver(GameWindow? window = null)
     public GameDriver Launch()
     {
         GameContent.Launch();
-        return Frames(2);
+        return Frames(FramesToSettle);
     }
 
     /// <summary>Quits the application, and launches it again on the same save folder.</summary>

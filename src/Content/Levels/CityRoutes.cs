@@ -24,7 +24,7 @@ public static class CityRoutes
         return new LevelPlan(name)
         {
             Start = SpawnPose.Facing(route.Start, route.HeadingAt(0)),
-            Scenery = OpenGround.Create,
+            Scenery = CityScenery.Create,
             Checkpoints = [.. gates.Append(centre.Length - ClearOfJunction).Select(distance => GateAt(centre, distance))],
             Route = [new RouteLeg(route, StreetSpeed)],
             ShowsRoute = true,

@@ -1,5 +1,4 @@
 using ZDRGame.Content.City;
-using ZDRGame.Content.Levels;
 using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Screens.Driving;
 using ZDRGame.Game.Scenes;
@@ -13,6 +12,6 @@ internal static class FreeDriveGroup
     {
         var start = SpawnPose.Facing(CityPlaces.Start.Centre, CityPlaces.Start.Heading);
         var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: false), start);
-        group.With(OpenGround.Create(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
+        group.With(CityScenery.Create(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
     }
 }

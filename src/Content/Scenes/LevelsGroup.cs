@@ -49,12 +49,11 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
     private void Fill(Level level, LevelPlan plan, int number)
     {
         var checkpoints = AddCheckpoints(level.Owner, plan);
-        string mode = $"{levels.Title} {number}";
-        hud.Introduce(mode, plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints);
+        hud.Introduce($"{levels.Title} {number}", plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints);
 
         var result = levels.IsCityLevels
-            ? ResultScreens.ForCityLevel(levels, $"{mode}  ·  {plan.Name}", loader, out var popup)
-            : ResultScreens.ForNumberedLevel(levels, $"{mode}  ·  {plan.Name}", loader, out popup);
+            ? ResultScreens.ForCityLevel(levels, number, loader, out var popup)
+            : ResultScreens.ForNumberedLevel(levels, number, loader, out popup);
 
         level._checkpointManager = checkpoints;
         level._parkingManager = new ParkingManager { LevelResultPopup = popup, Controller = driving.Controls };

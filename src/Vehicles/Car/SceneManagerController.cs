@@ -217,5 +217,10 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
 
     private void OnCarPlayerDestroyed(ZDR_CarController vehicle) => allVehicles.Remove(vehicle);
 
-    private void OnSlowMotion(bool state) => Time.Scale = state ? SlowMotionScale : orgTimeScale;
+    private void OnSlowMotion(bool state)
+    {
+        // The key must not set a paused game going behind its window.
+        if (Time.Scale > 0)
+            Time.Scale = state ? SlowMotionScale : orgTimeScale;
+    }
 }

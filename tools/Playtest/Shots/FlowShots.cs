@@ -1,5 +1,7 @@
 using ZDRGame.Content.Levels;
 using ZDRGame.Content.Levels.Catalogue;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Progress;
 
@@ -21,7 +23,9 @@ internal sealed class FlowShots : IShotSet
         new("pause", _ => InLevel(CareerLevels.List).UntilLevelStarts().Run(1).Press(Key.Escape).Run(0.5f)),
         new("restart", _ => InLevel(CareerLevels.List).UntilLevelStarts().Run(1).Click("Restart").Run(0.5f)),
         new("result", _ => Finished(CareerLevels.List).Run(0.8f)),
-        new("result-claimed", _ => Finished(CareerLevels.List).Click("Claim").Run(0.8f)),
+        new("result-claimed", _ => Finished(CareerLevels.List).Click("Claim").Run(1)),
+        new("city-level-result", _ => InLevel(CityLevels.List).Drive(CityLevels.List.Plans[0]).Run(2)),
+        new("bonus-cards", _ => BonusCards().Click("Bonus card").Run(1.5f)),
     ];
 
     private static GameDriver Launched() => new GameDriver().AsReturningPlayer(ads: true).Launch();
@@ -31,6 +35,13 @@ internal sealed class FlowShots : IShotSet
         LevelUtils.SetLevelCompleted(LevelType.Career, 0);
         var game = Launched().JumpToGarage();
         MenuUIEvents.SendTypeOfRaceButtonClicked();
+        return game;
+    }
+
+    private static GameDriver BonusCards()
+    {
+        var game = InLevel(CareerLevels.List).UntilLevelStarts();
+        Scene.Add(Blocks.Layer("Bonus", SortOrders.Window, BonusCardsScreen.Create(best: 1600)));
         return game;
     }
 

@@ -20,7 +20,7 @@ public static class ParkingLevels
         return new LevelPlan(name)
         {
             Start = SpawnPose.Facing(way.Start, way.HeadingAt(0)),
-            Scenery = OpenGround.Create,
+            Scenery = CityScenery.Create,
             Checkpoints = [new ParkingBay(way.End, way.HeadingAt(way.Length))],
             Route = [new RouteLeg(way, 15)],
             ShowsRoute = true,

@@ -20,7 +20,7 @@ public static class StuntLevels
         return new LevelPlan(name)
         {
             Start = SpawnPose.Facing(run.Start, lot.Heading),
-            Scenery = OpenGround.Create,
+            Scenery = CityScenery.Create,
             Checkpoints = [Gate.On(run, 25, 12), Gate.On(run, 100, 14)],
             Route = [new RouteLeg(run, 60)],
         };

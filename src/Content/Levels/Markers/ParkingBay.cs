@@ -44,21 +44,22 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
         return sensor;
     }
 
-    private static ParkingTrigger BodySensor(SceneObject bay, float x, float z) => Sensor(bay, new ParkingTrigger(), x, z, new Vector2(0.3f));
+    // As long as the bay, because the one collider that counts may be no more than a truck's cab.
+    private ParkingTrigger Strip(SceneObject bay, float x) => Sensor(bay, new ParkingTrigger(), x, 0, new Vector2(Tolerance.X, Length / 2));
 
     private TriggerFrontBack EndSensor(SceneObject bay, TriggerType end, float z) =>
         Sensor(bay, new TriggerFrontBack { triggerType = end }, 0, z, Tolerance);
 
     private ParkingCheckpoint CarSensors(SceneObject bay) => new()
     {
-        _triggers = [BodySensor(bay, -0.4f, 0.9f), BodySensor(bay, 0.4f, 0.9f), BodySensor(bay, -0.4f, -0.9f), BodySensor(bay, 0.4f, -0.9f)],
+        _triggers = [Strip(bay, -0.7f), Strip(bay, 0.7f)],
         _frontBackTriggers = [EndSensor(bay, TriggerType.Front, MarkerReach), EndSensor(bay, TriggerType.Back, -MarkerReach)],
     };
 
     // Touches are only counted, so the sensors lie too far apart for the truck to reach both ends, or the trailer the front.
     private ParkingCheckpoint RigSensors(SceneObject bay) => new()
     {
-        _triggers = [BodySensor(bay, 0, 3 - Length / 2)],
+        _triggers = [Sensor(bay, new ParkingTrigger(), 0, 3 - Length / 2, new Vector2(0.3f))],
         _frontBackTriggers = [EndSensor(bay, TriggerType.Front, Length / 2 - 3), EndSensor(bay, TriggerType.Back, Length / 2 - 3 - 2 * MarkerReach)],
     };
 

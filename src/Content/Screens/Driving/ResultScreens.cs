@@ -15,11 +15,18 @@ public static class ResultScreens
 {
     private const float SheetWidth = 620;
     private const float BarWidth = 360;
+    private const float PointerSide = 16;
     private const int Multiplier = 3;
     private const int WaitSeconds = 1;
 
+    /// <summary>The ways onward take the place of the claims, and wait this long so that a double click can't hit them.</summary>
+    private const float DoubleClickSeconds = 0.45f;
+
+    /// <summary>Every level whose number is a multiple of this ends with a pick of the bonus cards.</summary>
+    private const int BonusInterval = 5;
+
     /// <summary>Stars, the money, a claim with or without an ad, and then the ways onward.</summary>
-    public static SceneObject ForNumberedLevel(LevelList levels, string levelName, SceneLoader loader, out LevelResultPopup popup)
+    public static SceneObject ForNumberedLevel(LevelList levels, int number, SceneLoader loader, out LevelResultPopup popup)
     {
         var analytics = new LevelFinishAnalytics();
         var money = Money(out var amount);
@@ -39,19 +46,21 @@ public static class ResultScreens
             _stars = lit,
             _levelRewardMultiplier = bar,
             _rewardMultiplierPointer = pointer,
-            _shiftPointerBy = BarWidth - 24,
+            _shiftPointerBy = BarWidth - PointerSide,
             _shiftPointerDuration = 0.9f,
             _navigationPanel = claims,
         };
 
         var paid = Row(new Entrance(), Icon(Icons.Check, 22, Palette.Money), Caption("Added to your balance")).Spaced(8).Hidden();
+        var bonus = number % BonusInterval == 0 ? BonusCardsScreen.Create(levels.Rewards[number - 1]).Hidden() : null;
         var buttons = new ResultButtons(reward, loader)
         {
             Claimed = () => Show(false, claims, bar),
             Paid = () =>
             {
                 InterfaceSounds.Play(Sfx.Cash);
-                Show(true, paid, onward);
+                paid.SetActive(true);
+                Tweens.After(reward, DoubleClickSeconds, () => Show(true, onward, bonus));
             },
         };
 
@@ -66,14 +75,14 @@ public static class ResultScreens
             PrimaryButton("Next", analytics.SendNextClicked, buttons.Next).WithIcon(Icons.Play).WithShortcut(Key.Enter)
                 .With(new ContinueButtonDisabler()).FullWidth());
 
-        var window = Window(Title("Level complete", 54), levelName, stars, money, Slot(58, bar, paid), Slot(ButtonHeight, claims, onward));
+        var window = Window(Title("Level complete", 54), levels, number, stars, money, Slot(58, bar, paid), Slot(ButtonHeight, claims, onward));
         popup = new LevelStatusPopUp { _timeToWait = WaitSeconds, _rewardPopup = reward, _timeDown = () => window.SetActive(true) };
         return Layer("Result screen", SortOrders.Window,
-            Group("Result", popup, reward, cash, buttons, analytics, new FinishedLevelStatsPopUp(analytics), window).Hidden());
+            Group("Result", popup, reward, cash, buttons, analytics, new FinishedLevelStatsPopUp(analytics), window, bonus).Hidden());
     }
 
     /// <summary>The money, paid on the way back to the open city or to the garage.</summary>
-    public static SceneObject ForCityLevel(LevelList levels, string levelName, SceneLoader loader, out LevelResultPopup popup)
+    public static SceneObject ForCityLevel(LevelList levels, int number, SceneLoader loader, out LevelResultPopup popup)
     {
         var money = Money(out var amount);
         var reward = new LevelRewardScript { _levelsReward = [0, .. levels.Rewards], _touchMoneyText = amount };
@@ -86,7 +95,8 @@ public static class ResultScreens
             MoneyButton("Continue", reward.ContinueRacing, () => InterfaceSounds.Play(Sfx.Cash), () => loader.LoadTraffic(customPosition: false))
                 .WithIcon(Icons.City).WithShortcut(Key.Enter).FullWidth());
 
-        var window = Window(Title("Level complete", 54).Its(out Text caption), levelName, Icon(Icons.Trophy, 110, Palette.Coin), money, buttons.FullWidth());
+        var window = Window(Title("Level complete", 54).Its(out Text caption), levels, number,
+            Icon(Icons.Trophy, 110, Palette.Coin), money, buttons.FullWidth());
         popup = new CityLevelStatusPopUp
         {
             _timeToWait = WaitSeconds,
@@ -99,9 +109,9 @@ public static class ResultScreens
         return Layer("Result screen", SortOrders.Window, reward, analytics, Group("Result", popup, new LevelFinishEvents(), window).Hidden());
     }
 
-    private static SceneObject Window(SceneObject title, string levelName, params ReadOnlySpan<IObjectPart?> parts)
+    private static SceneObject Window(SceneObject title, LevelList levels, int number, params ReadOnlySpan<IObjectPart?> parts)
     {
-        var heading = Column(Caption(levelName, 19).Colored(Palette.Accent), title).Spaced(0);
+        var heading = Column(Caption($"{levels.Title} {number}  ·  {levels.Plans[number - 1].Name}", 19).Colored(Palette.Accent), title).Spaced(0);
         var sheet = Sheet(new Entrance(new Vector2(0, -24)), heading).With(parts).Spaced(12).Sized(SheetWidth, 0);
         return Backdrop(new Entrance(), sheet).Colored(Palette.Ink.WithAlpha(0.5f)).Named("Result window").Hidden();
     }
@@ -118,14 +128,15 @@ public static class ResultScreens
 
     private static SceneObject MultiplierBar(out Image pointer)
     {
-        var bar = Shape(Shapes.Rounded(14), Palette.Ad).Colored(ButtonStyle.Ad.Top, ButtonStyle.Ad.Bottom).Sized(BarWidth, 28);
-        var marker = Icon(Icons.ChevronDown, 24, Palette.Text).Anchored(Anchor.TopLeft, 0, 20).Its(out pointer);
-        return bar.With(new Entrance(), Label($"Watch an ad for {Multiplier} times the reward", 17), marker);
+        var bar = Shape(Shapes.Rounded(4), Palette.Ad).Colored(Palette.Ad, Palette.Money).Sized(BarWidth, 8).Its(out Image track);
+        track.GradientAxis = Axis.Horizontal;
+        bar.Add(Shape(Shapes.Circle, Palette.Text).Sized(PointerSide).Anchored(Anchor.Left).Its(out pointer));
+        return Column(new Entrance(), bar, Caption($"An ad pays {Multiplier} times as much")).Spaced(10);
     }
 
     /// <summary>Keeps room for widgets that take turns, so that the window holds still as they come and go.</summary>
     private static SceneObject Slot(float height, params ReadOnlySpan<IObjectPart?> turns) =>
         new SceneObject("Slot", turns).Sized(0, height).FullWidth();
 
-    private static void Show(bool isShown, params SceneObject[] widgets) => Array.ForEach(widgets, widget => widget.SetActive(isShown));
+    private static void Show(bool isShown, params SceneObject?[] widgets) => Array.ForEach(widgets, widget => widget?.SetActive(isShown));
 }

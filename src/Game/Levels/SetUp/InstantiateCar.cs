@@ -1,6 +1,7 @@
 using ZDRGame.Game.City;
 using ZDRGame.Game.Progress;
 using ZDRGame.Game.Scenes;
+using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Game.Levels.SetUp;
@@ -54,7 +55,9 @@ public sealed class InstantiateCar : Component
             return;
 
         Log.Warning("Settings car camera");
-        SpawnCar();
+        var camera = Scene.FindFirst<ZDR_Camera>()!;
+        Log.Info($"camera is {camera.Owner.Name}");
+        camera.SetTarget(SpawnCar());
     }
 
     protected override void OnDestroy() => GameplayEvents.OnDeathZoneEnter -= RespawnCar;

@@ -7,6 +7,7 @@ using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Scenes;
+using ZDRGame.Vehicles.Cameras;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Scenes;
@@ -26,11 +27,14 @@ internal sealed class DrivingScene
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons);
         Controls = new SceneObject("Controls", DrivingHud.Create(), Overlay);
         group.With(Events, Skies.Day(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
+        Camera = group.GetInChildren<ZDR_Camera>()!;
     }
 
     public GameplayEvents Events { get; } = new() { _emitSound = Play };
 
     public InstantiateCar Spawner { get; }
+
+    public ZDR_Camera Camera { get; }
 
     /// <summary>All that is on the screen while driving. A finish hides it.</summary>
     public SceneObject Controls { get; }

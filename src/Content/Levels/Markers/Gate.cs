@@ -81,7 +81,7 @@ public sealed record Gate(Vector3 Position, Quaternion Rotation, float Width) : 
         var mesh = new MeshBuilder()
             .Mirror(Tower)
             .Use(Solid, Steel).Box(beam, new Vector3(Width + 2, BeamHeight + 0.2f, 0.8f))
-            .Sign(FinishBanner, beam, BannerSize(BeamHeight * 0.85f), depth: 0.96f);
+            .Sign(FinishBanner, beam, BannerSize(BeamHeight), depth: 0.96f);
 
         foreach (int face in (int[])[-1, 1])
         {

@@ -6,7 +6,10 @@ namespace ZDRGame.Content.Levels.Markers;
 /// <summary>Chevrons on the road. Only those up to the checkpoint after next show, so a route may cross itself.</summary>
 internal static class RouteArrows
 {
-    private const float Spacing = 11;
+    private const float Spacing = 9;
+
+    // Drawn out, as road markings are, because a driver sees them at a very flat angle.
+    private static readonly Vector3 stretch = new(1, 1, 2.2f);
 
     public static SceneObject Create(Polyline route, IReadOnlyList<Marker> markers, CheckpointManager checkpoints)
     {
@@ -43,11 +46,11 @@ internal static class RouteArrows
 
     private static Model Chevrons(Polyline route, float from, float to)
     {
-        var mesh = new MeshBuilder().Use(GroundLight, Amber.WithAlpha(0.8f));
+        var mesh = new MeshBuilder().Use(GroundLight, Amber.WithAlpha(0.72f));
         for (float along = MathF.Floor(from / Spacing + 1) * Spacing; along <= to; along += Spacing)
         {
-            using (mesh.Push(route.PointAt(along) + Vector3.UnitY * 0.04f, Rotations.Look(route.DirectionAt(along))))
-                mesh.Chevron(Vector3.UnitZ * 0.8f, 1, 0.9f);
+            using (mesh.Push(route.PointAt(along) + Vector3.UnitY * 0.04f, Rotations.Look(route.DirectionAt(along)), stretch))
+                mesh.Chevron(Vector3.UnitZ * 0.9f, 1.15f, 0.8f);
         }
 
         return mesh.ToModel();

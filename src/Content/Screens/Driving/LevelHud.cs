@@ -80,6 +80,7 @@ public sealed class LevelHud
     {
         var pointer = Icon(arrow, 44, Palette.Accent);
         var guide = new CheckpointGuide { Arrow = pointer.Transform, Distance = Title("", 32).Sized(92, 40).Require<Text>() };
+        guide.Distance.AllCaps = false;
         tally = Row(Shape(null, Palette.Hairline).Sized(2, 30), Gap(2), Icon(Icons.Flag, 26, Palette.Muted), Title("", 32)).Spaced(8);
         Chip(guide, new Entrance(new Vector2(0, 16)), pointer, guide.Distance.Owner, tally)
             .Named("Guide").Padded(new Edges(16, 0, 22, 0)).Sized(0, 60).Docked(Anchor.Top);

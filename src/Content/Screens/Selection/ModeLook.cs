@@ -16,7 +16,7 @@ internal sealed record ModeLook(string Title, string Summary, Color Color, Sprit
     ];
 
     public static ModeLook FreeDrive { get; } =
-        new("Free drive", "Explore, collect coins and find the city's own levels.", Color.Hex(0x4FDC7C), ModePictures.FreeDrive, null);
+        new("Free drive", "Explore, collect coins and find more levels.", Color.Hex(0x4FDC7C), ModePictures.FreeDrive, null);
 
     private static ModeLook Of(LevelList levels, string summary, uint color, Sprite picture) =>
         new(levels.Title, summary, Color.Hex(color), picture, levels);

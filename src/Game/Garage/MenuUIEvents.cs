@@ -6,6 +6,7 @@ public static class MenuUIEvents
     static MenuUIEvents() => StaticState.OnReset(() =>
     {
         OnStarChanged = OnAdCostSend = null;
+        CarsInitialized = null;
         OnCarFramingRequested = null;
         OnCancelMoneyDeficientButtonClicked = OnCancelFreeRewardButtonClicked = OnFreeRewardButtonClicked = null;
         OnConfirmButtonClicked = OnCancelPurchaseButtonClicked = OnTypeOfRaceButtonClicked = OnCancelTypeOfRaceButtonClicked = null;
@@ -21,6 +22,8 @@ public static class MenuUIEvents
     });
 
     public static event Action<int>? OnStarChanged;
+
+    public static event Action<CarSelection>? CarsInitialized;
 
     /// <summary>Carries the car that has just been shown.</summary>
     public static event Action<SceneObject>? OnCarFramingRequested;
@@ -77,6 +80,8 @@ public static class MenuUIEvents
     public static event Action<Car>? OnSwitchingCar;
 
     public static void SendStarChanged(int value) => OnStarChanged?.Invoke(value);
+
+    public static void SendCarsInitialized(CarSelection carSelection) => CarsInitialized?.Invoke(carSelection);
 
     public static void SendCarFraming(SceneObject selectedCar) => OnCarFramingRequested?.Invoke(selectedCar);
 

@@ -138,11 +138,10 @@ public sealed class CarSelection(
         _maxCarIndex = Cars.Count - 1;
     }
 
-    // The copy is hidden before it joins the scene, so that a visit pays only for the cars that are looked at.
     private ZDR_CarController Park(Template template)
     {
-        var vehicle = _carsTransform.Owner.Add(template.Build().Hidden()).Require<ZDR_CarController>();
-        vehicle.runEngineAtAwake = false;
+        var vehicle = template.Spawn(_carsTransform).Require<ZDR_CarController>();
+        vehicle.Owner.SetActive(false);
         CarUtils.SetControl(vehicle, false);
         CarUtils.SetEngine(vehicle, false);
         return vehicle;

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ZDRGame.Content.Screens.Theme;
+using static ZDRGame.Content.Screens.Theme.Sketch;
 
 namespace ZDRGame.Content.Screens.Selection;
 
@@ -73,15 +74,7 @@ internal static class ModePictures
             Fill(canvas, Disc(x, 182, 9), 0xFFD34D);
     });
 
-    private static Sprite Poster(uint top, uint bottom, Action<SKCanvas> paint) => new(Width, Height, canvas =>
-    {
-        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, Height), 6), antialias: true);
-        SKColor[] colors = [new SKColor(top).WithAlpha(255), new SKColor(bottom).WithAlpha(255)];
-        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, Height * 0.75f), colors, SKShaderTileMode.Clamp);
-        using var sky = new SKPaint { Shader = gradient };
-        canvas.DrawPaint(sky);
-        paint(canvas);
-    });
+    private static Sprite Poster(uint top, uint bottom, Action<SKCanvas> paint) => Sketch.Poster(Width, Height, top, bottom, paint);
 
     private static void Car(SKCanvas canvas, float x, float y, float tilt, uint color)
     {
@@ -97,26 +90,5 @@ internal static class ModePictures
         using var restore = Place(canvas, x, y, turn);
         Fill(canvas, "M-19 -28q0-14 19-14t19 14v60q0 10-19 10t-19-10z", color);
         Fill(canvas, "M-16 -16q16-9 32 0l-3 12h-26zM-13 22h26l2 9q-15 5-30 0z", Dark);
-    }
-
-    private static SKAutoCanvasRestore Place(SKCanvas canvas, float x, float y, float degrees)
-    {
-        var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        return restore;
-    }
-
-    private static string Disc(int x, int y, int r) => FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z");
-
-    private static void Fill(SKCanvas canvas, string outline, uint color, float alpha = 1) => Draw(canvas, outline, Color.Hex(color, alpha), 0);
-
-    private static void Stroke(SKCanvas canvas, string line, uint color, float width) => Draw(canvas, line, Color.Hex(color), width);
-
-    private static void Draw(SKCanvas canvas, string pathText, Color color, float stroke)
-    {
-        using var path = SKPath.ParseSvgPathData(pathText);
-        using var paint = Shapes.Paint(color, stroke);
-        canvas.DrawPath(path, paint);
     }
 }

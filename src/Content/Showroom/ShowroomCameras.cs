@@ -44,6 +44,7 @@ public static class ShowroomCameras
             _freeLook = free,
             _vCam = framed,
             _baseOrbitRadius = 7.9f,
+            _radiusRange = new Vector2(5, ShowroomSet.OrbitRadius),
             _baseCameraDistance = 7.9f,
             _radiusPerMeterLength = 1.7f,
             _distancePerMeterLength = 1.7f,

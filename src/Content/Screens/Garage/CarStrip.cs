@@ -42,7 +42,8 @@ internal static class CarStrip
 
     public static SceneObject CarPicture(int index, float width)
     {
-        var texture = CarPictures.Car(index);
+        // Twice as fine as it is shown at the reference size, for larger windows.
+        var texture = CarPictures.Car(index, width: 2 * (int)width);
         return new SceneObject("Picture", new TextureImage(texture)).Sized(width, width * texture.Height / texture.Width);
     }
 }

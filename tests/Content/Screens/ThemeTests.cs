@@ -1,0 +1,65 @@
+using ZDRGame.Playtest;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Tests.Content.Screens;
+
+public sealed class ThemeTests : EngineTest
+{
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void Controls_answer_the_mouse_in_any_window(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var changes = new List<object>();
+        Scene.Add(Layer("Settings", 0, Panel(
+            Dropdown("Quality", ["Low", "High"], 0, index => changes.Add(index)),
+            Toggle("Sound", isOn: true, on => changes.Add(on)),
+            Slider("Height", 10, 20, 15, value => changes.Add(value), wholeNumbers: true)).Docked(Anchor.BottomRight)));
+
+        var player = new GameDriver().Click("Quality");
+        Assert.False(player.CanClick("Sound"));
+        player.Press(Key.Escape).Click("Quality", "High", "Sound").Drag("Height", to: 0.22f);
+
+        Assert.Equal([1, false, 12f], changes);
+        Assert.True(player.Shows("High"));
+    }
+
+    [Fact]
+    public void A_dialog_grows_with_its_text_in_the_frame_that_shows_it()
+    {
+        float HeightWith(string text)
+        {
+            Scene.Add(Layer("Dialog", 0, Dialog("Title", Paragraph(text), Button("Yes")).Its(out StackLayout sheet)));
+            return sheet.Owner.Rect().Area.Height;
+        }
+
+        Assert.InRange(HeightWith(string.Concat(Enumerable.Repeat("several words ", 14))) - HeightWith("few"), 55, 120);
+    }
+
+    [Fact]
+    public void A_screen_with_changing_numerals_is_laid_out_and_drawn_without_allocating()
+    {
+        Scene.Add(Layer("Hud", 0, Panel(Numerals("").Its(out Text speed), Bar(Color.Red, out var fill), Button("Pause"))));
+        InputQueue.MoveMouse(ClickTarget.Find("Pause")!.Point);
+        using var list = new DrawList();
+        Action draw = list.Build;
+
+        long Sweep()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int kmh = 0; kmh < 200; kmh++)
+            {
+                speed.ShowNumber(kmh, suffix: " km/h");
+                fill.FillAmount = kmh / 200f;
+                GameLoop.Frame(FrameTime, draw);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Sweep();
+        Assert.Equal(0, Sweep());
+        Assert.False(list.Batches.IsEmpty);
+    }
+}

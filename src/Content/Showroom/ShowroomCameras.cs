@@ -24,7 +24,7 @@ public static class ShowroomCameras
     ];
 
     /// <summary>Puts the car in the middle of the room that the panel on the right leaves.</summary>
-    private static readonly Vector2 besideThePanel = new(-0.17f, 0.06f);
+    private static readonly Vector2 besideThePanel = new(-0.2f, 0.03f);
 
     public static SceneObject Build()
     {
@@ -32,7 +32,7 @@ public static class ShowroomCameras
         var framed = new FramingCamera { Body = body, LensShift = besideThePanel };
         var free = new FreeLookCamera(() => body.TrackedOffset, top: new(4, 0), middle: new(1.5f, 0), bottom: new(0, 0))
         {
-            FieldOfView = 30,
+            FieldOfView = 26.5f,
             LensShift = besideThePanel,
             XAxis = { Value = FreeHeading },
             YAxis = { Value = FreeHeight },

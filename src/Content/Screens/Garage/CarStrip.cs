@@ -9,7 +9,7 @@ namespace ZDRGame.Content.Screens.Garage;
 /// <summary>Every car as a small picture, between the arrows that step through them.</summary>
 internal static class CarStrip
 {
-    private const float Height = 76;
+    public const float Height = 76;
 
     public static SceneObject Create(CarSelection selection) =>
         Row(Arrow("Previous car", Icons.ChevronLeft, Key.LeftArrow, selection.SelectLeft))

@@ -1,4 +1,3 @@
-using ZDRGame.Content.Screens.Flow;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Economy;
@@ -34,8 +33,10 @@ public sealed class GarageMenu
             MoneyDialogs.FreeReward(rewards, out var freeReward), MoneyDialogs.NotEnoughMoney(buy, rewards, openShop), offer.Root);
 
         main = Layer("Main screen", SortOrders.Menu,
+            Shape(null, default).Colored(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Anchored(Anchor.Top).Sized(0, 130).FullWidth(),
+            Shape(null, default).Colored(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.8f)).Anchored(Anchor.Bottom).Sized(0, 170).FullWidth(),
             TopLeft,
-            offer.Tag.Anchored(Anchor.Top, -110, -52).Pivoted(Anchor.Center),
+            offer.Tag.Anchored(Anchor.BottomLeft, Margin, Margin + CarStrip.Height + Spacing),
             shortcuts.Anchored(Anchor.TopLeft, Margin, -BelowTopBar),
             new CarDetails().Root.Anchored(Anchor.TopRight, -Margin, -BelowTopBar),
             CarStrip.Create(selection).Anchored(Anchor.BottomLeft, 0, Margin).FullWidth(Margin, Margin + CarDetails.Width + 2 * Spacing),
@@ -52,8 +53,8 @@ public sealed class GarageMenu
 
     public SceneObject Root { get; }
 
-    /// <summary>The row in the top left corner, which holds the logo. A window with a header of its own hides it.</summary>
-    public SceneObject TopLeft { get; } = Row(Logo.Create(48)).Sized(0, 48).Docked(Anchor.TopLeft);
+    /// <summary>The row in the top left corner, which holds the title. A window with a header of its own hides it.</summary>
+    public SceneObject TopLeft { get; } = Row(Title("Garage")).Sized(0, 48).Docked(Anchor.TopLeft);
 
     public CarSelection Selection { get; }
 
@@ -63,7 +64,7 @@ public sealed class GarageMenu
 
     public HeaderButton Header { get; } = new();
 
-    /// <summary>Adds a tile to the rail on the left, which has room for five, and returns it.</summary>
+    /// <summary>Adds a tile to the rail on the left, which has room for four, and returns it.</summary>
     public SceneObject AddShortcut(string name, Sprite symbol, params ReadOnlySpan<Action?> listeners) => shortcuts.Add(
         ButtonFace(name, ButtonStyle.Glass).Sized(80).OnClick(listeners)
             .With(Column(Icon(symbol, 36, Palette.Accent), Label(name, 16).Sized(72, 20)).Spaced(2)));

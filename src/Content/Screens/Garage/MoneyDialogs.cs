@@ -41,7 +41,7 @@ internal static class MoneyDialogs
 
         buy._purchaseFailed += () =>
         {
-            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}. Finish levels to earn it, or top up in the shop.";
+            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\nFinish levels to earn it, or top up in the shop.";
             InterfaceSounds.Play(Sfx.Denied);
             popup.SetCaller(buy);
             popup.EnablePopUp();

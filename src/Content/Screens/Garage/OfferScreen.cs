@@ -19,7 +19,7 @@ internal sealed class OfferScreen
     {
         string name = CarModels.NameOf(OfferCar);
         Offer = new Offer(() => Tag!.SetActive(!CarSelection.IsCarUnlocked(OfferCar)), CountdownSeconds);
-        Tag = CardButton("Offer", new Entrance(new Vector2(0, 30)), Rim(Palette.Accent, stroke: 2),
+        Tag = CardButton("Offer", new Entrance(new Vector2(-60, 0)), Rim(Palette.Accent, stroke: 2),
                 Row(CarStrip.CarPicture(OfferCar, 84), Column(Caption("Special offer", 14).Colored(Palette.Accent), Title($"Free {name}", 26))
                     .Spaced(0).Aligned(Anchor.Left)).Spaced(6))
             .Colored(Palette.Panel).Padded(new Edges(8, 0, 16, 0)).Sized(0, 60)

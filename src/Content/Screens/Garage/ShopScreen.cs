@@ -30,7 +30,7 @@ internal sealed class ShopScreen
         this.rewards = rewards;
         var goods = Row(DollarsItem(), CoinsItem(), SpecialCarItem(selection)).Spaced(24);
         var background = Backdrop(new WidgetGroup(), new SceneObject("Below the screen", goods).Anchored(Anchor.Center, 0, -Drop - 24))
-            .Colored(Palette.Ink.WithAlpha(0.96f), Color.Hex(0x111A2A, 0.96f));
+            .Colored(Palette.Ink, Color.Hex(0x162135));
         var header = Header("Shop", BackButton(analytics.SendShopClosed, Close, closed));
         animations = new ShopAnimations
         {

@@ -14,5 +14,5 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Content)
     public static ButtonStyle Danger { get; } = new(Color.Hex(0xF2554D), Color.Hex(0xCC2F33), Palette.Text);
 
     /// <summary>Dark glass, for buttons that lie straight on the scene.</summary>
-    public static ButtonStyle Glass { get; } = new(Color.Hex(0x1E2838, 0.82f), Color.Hex(0x141C29, 0.82f), Palette.Text);
+    public static ButtonStyle Glass { get; } = new(Color.Hex(0x1E2838, 0.93f), Color.Hex(0x141C29, 0.93f), Palette.Text);
 }

@@ -6,7 +6,7 @@ public static class Palette
     /// <summary>The darkest: text on bright buttons, wells, scrims.</summary>
     public static Color Ink => Color.Hex(0x0A0E15);
 
-    public static Color Panel => Color.Hex(0x0F1622, 0.9f);
+    public static Color Panel => Color.Hex(0x0F1622, 0.93f);
 
     /// <summary>Cards and ordinary buttons on a panel.</summary>
     public static Color Raised => Color.Hex(0x2A3548);

@@ -1,3 +1,5 @@
+using ZDRGame.Game.Garage.TimeOfDay;
+
 namespace ZDRGame.Content.Lighting;
 
 /// <summary>The light of each time of day and of the showroom: an object that holds a sky and its sun.</summary>
@@ -53,15 +55,39 @@ public static class Skies
         FogDistance = 400,
     };
 
-    public static SceneObject Day() => Lit("Day", day, new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xFFF2DC), Intensity = 1.05f });
+    private static readonly TimeParameters byDay = new(1.05f, Color.Hex(0xFFF2DC), day);
+    private static readonly TimeParameters byEvening = new(1.5f, Color.Hex(0xFFB878), evening);
+    private static readonly TimeParameters byNight = new(0.07f, Color.Hex(0xA8BCFF), night);
 
-    public static SceneObject Evening() => Lit("Evening", evening, new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xFFB878), Intensity = 1.5f });
+    /// <summary>The time of day that the player chose in the garage.</summary>
+    public static SceneObject Chosen()
+    {
+        var sun = Sun(byDay);
+        var setter = new TimeSetter(sun, byDay, byEvening, byNight);
+        sun.CastsShadows = CastsShadows(setter.GetCurrentParameters());
+        return new SceneObject("Time of day", sun, setter);
+    }
 
-    /// <summary>The moon casts no shadows: lamps need the time more.</summary>
-    public static SceneObject Night() => Lit("Night", night, new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xA8BCFF), Intensity = 0.07f, CastsShadows = false });
+    public static SceneObject Day() => Lit("Day", day, Sun(byDay));
+
+    public static SceneObject Evening() => Lit("Evening", evening, Sun(byEvening));
+
+    public static SceneObject Night() => Lit("Night", night, Sun(byNight));
 
     /// <summary>Soft light from above, with sharp shadows over a small floor and long lamps to mirror in the paint.</summary>
     public static SceneObject Showroom() => Lit("Showroom light", showroom, new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xFFF8EE), Intensity = 0.75f, ShadowSpan = 30 });
+
+    private static Light Sun(TimeParameters time) => new()
+    {
+        Kind = LightKind.Directional,
+        FollowsSky = true,
+        Color = time.lightColor,
+        Intensity = time.lightIntensity,
+        CastsShadows = CastsShadows(time),
+    };
+
+    /// <summary>The moon casts no shadows: lamps need the time more.</summary>
+    private static bool CastsShadows(TimeParameters time) => time != byNight;
 
     private static SceneObject Lit(string name, Sky sky, Light sun) => new(name, new Atmosphere(sky), sun);
 

@@ -26,7 +26,7 @@ internal sealed class DrivingScene
         Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons);
         Controls = new SceneObject("Controls", DrivingHud.Create(), Overlay);
-        group.With(Events, Skies.Day(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
+        group.With(Events, Skies.Chosen(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
         Camera = group.GetInChildren<ZDR_Camera>()!;
     }
 

@@ -75,8 +75,7 @@ internal sealed partial class CarAssembly
         car.counterSteeringFactor = 0.8f;
         car.TCSStrength = spec.TractionControl;
 
-        // Early, so that the lightened inner rear wheel keeps turning: it is what lets a player brake and steer at once.
-        car.ABSThreshold = 0.1f;
+        car.ABSThreshold = spec.AbsSlip;
         car.downForce = spec.Downforce * spec.Mass * Gravity / (100 / ZDR_CarController.KmhPerMetrePerSecond);
         car.antiRollFrontHorizontal = 0.3f * SpringRate * spec.Travel;
         car.antiRollRearHorizontal = 0.25f * SpringRate * spec.Travel;

@@ -33,6 +33,9 @@ public sealed record CarSpec(string Kind, ZDR_CarController.WheelType Drive, flo
     /// <summary>The deceleration in g that the brakes are sized for.</summary>
     public float Brakes { get; init; } = 1.2f;
 
+    /// <summary>The slip at which a brake lets go. Kept low, it is what lets a tall or nose-heavy car brake and steer at once.</summary>
+    public float AbsSlip { get; init; } = 0.07f;
+
     /// <summary>The share of the weight that is on the front axle.</summary>
     public float FrontWeight { get; init; } = 0.52f;
 

@@ -24,6 +24,7 @@ internal sealed partial class CarAssembly
         float lengthwise = float.Lerp(model.Wheels[2].Center.Z, model.Wheels[0].Center.Z, spec.FrontWeight);
         Root.With(new RigidBody { Mass = spec.Mass, Drag = spec.Drag }, car);
         Hull.AddTo(model);
+        Root.OnLayer(Layers.Named(Settings.Instance.VehicleLayer)).Add(new GroundShadow(car, model.ContactShadow));
         car.COM = Root.Add(new SceneObject("COM").At(0, spec.MassHeight, lengthwise)).Transform;
     }
 

@@ -27,7 +27,8 @@ public static class CarCatalogue
         new("rally car", AWD, Mass: 1250, Torque: 430, TopSpeed: 220, Gears: 6)
         {
             RedLine = 7500, IdleTorque = 0.5f, FirstGear = 0.27f, FrontWeight = 0.5f, Bounce = 1.9f, Travel = 0.28f, ShiftTime = 0.08f,
-            Brakes = 1.3f, AbsSlip = 0.1f, RearGrip = 1.04f, Steering = 1.15f, SteeringRate = 0.8f, TractionControl = 0.2f, Turbo = true, Boost = true, Heats = true,
+            Brakes = 1.3f, AbsSlip = 0.1f, RearGrip = 1.04f, Steering = 1.15f, SteeringRate = 0.8f, TractionControl = 0.2f,
+            Turbo = true, Boost = true, Heats = true,
         },
         new("SUV", AWD, Mass: 2000, Torque: 490, TopSpeed: 190, Gears: 6)
         {
@@ -46,9 +47,9 @@ public static class CarCatalogue
         },
         new("supercar", AWD, Mass: 1400, Torque: 620, TopSpeed: 310, Gears: 7)
         {
-            IdleRpm = 1000, RedLine = 8600, PeakAt = 0.72f, FirstGear = 0.28f, Drag = 0.014f, FrontWeight = 0.47f, MassHeight = 0.28f, Bounce = 2.5f,
-            Travel = 0.16f, ShiftTime = 0.06f, Steering = 1.1f, SteeringRate = 0.75f, Stability = 0.12f, Downforce = 0.3f,
-            Brakes = 1.5f, AbsSlip = 0.1f, Turbo = true, Boost = true, Heats = true,
+            IdleRpm = 1000, RedLine = 8600, PeakAt = 0.72f, FirstGear = 0.28f, Drag = 0.014f, FrontWeight = 0.47f, MassHeight = 0.28f,
+            Bounce = 2.5f, Travel = 0.16f, ShiftTime = 0.06f, Steering = 1.1f, SteeringRate = 0.75f, Stability = 0.12f,
+            Downforce = 0.3f, Brakes = 1.5f, AbsSlip = 0.1f, Turbo = true, Boost = true, Heats = true,
         },
         new("truck", AWD, Mass: 6000, Torque: 1400, TopSpeed: 130, Gears: 8)
         {

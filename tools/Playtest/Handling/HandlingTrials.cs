@@ -14,7 +14,7 @@ public sealed class HandlingTrials(int carIndex)
     public Measure[] RunAll() =>
     [
         .. OnPlain(FlatOut), .. OnPlain(Braking), .. OnPlain(SteadyTurn), .. OnPlain(FullLock), .. OnPlain(HandbrakeSlide),
-        .. OnPlain(BrakingInABend), .. OnPlain(Reversing), .. OnPlain(Parked), FrameRates(),
+        .. OnPlain(BrakingInABend), .. OnPlain(Reversing), .. OnPlain(Parked), .. OnPlain(CameraShake, frameRate: 144), FrameRates(),
     ];
 
     private static Measure[] Braking(TestDrive drive)
@@ -68,6 +68,23 @@ public sealed class HandlingTrials(int carIndex)
         return [new("creeps", Vector3.Distance(from, drive.Run(10).Position) * 1000, " mm", Max: 5)];
     }
 
+    private static Measure[] CameraShake(TestDrive drive)
+    {
+        float parked = Shake(drive.Run(3));
+        drive.AccelerateTo(0.97f * drive.Car.maxspeed);
+        return [new("camera shake parked", parked, " px", Max: 0.1f), new("flat out", Shake(drive.Run(4)), " px", Max: 1)];
+    }
+
+    /// <summary>The sharpest jerk from one frame to the next, in pixels, of the car's tail or of the road far ahead.</summary>
+    private static float Shake(TestDrive drive)
+    {
+        var seen = new List<Vector4>();
+        Vector2 OnScreen(float ahead) => Camera.Main!.WorldToScreen(drive.Car.Transform.TransformPoint(Vector3.UnitZ * ahead)).AsVector2();
+        drive.Watch = () => seen.Add(new Vector4(OnScreen(-2), OnScreen(100).X, OnScreen(100).Y));
+        drive.Run(3).Watch = null;
+        return Enumerable.Range(2, seen.Count - 2).Max(i => (seen[i] - 2 * seen[i - 1] + seen[i - 2]).Length());
+    }
+
     private Measure[] FlatOut(TestDrive drive)
     {
         var car = drive.Car;
@@ -111,6 +128,7 @@ public sealed class HandlingTrials(int carIndex)
         {
             VehicleKit.DefineAssets();
             TestDrive.AddPlain();
+            Scene.Add(DrivingCameras.Create());
             return trial(new TestDrive(carIndex, frameTime: 1 / frameRate));
         }
         finally

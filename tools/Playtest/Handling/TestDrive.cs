@@ -1,4 +1,6 @@
 using ZDRGame.Content.Cars;
+using ZDRGame.Content.Cars.Kit;
+using ZDRGame.Content.Yard;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Playtest.Handling;
@@ -32,6 +34,14 @@ public sealed class TestDrive
 
     /// <summary>Degrees from upright.</summary>
     public float Tilt => Vectors.Angle(Car.Transform.Up, Vector3.UnitY);
+
+    /// <summary>Sets the proving ground up in a freshly started engine, with the car on it.</summary>
+    public static TestDrive InTheYard(int carIndex, Vector3 position, float heading = 0)
+    {
+        VehicleKit.DefineAssets();
+        Scene.Add(ProvingGround.Create());
+        return new TestDrive(carIndex, position, heading);
+    }
 
     /// <summary>Puts level asphalt under the whole world, long enough for any car to reach its top speed.</summary>
     public static Collider AddPlain() =>

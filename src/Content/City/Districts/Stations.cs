@@ -19,20 +19,32 @@ internal static class Stations
     public static void Build(Site site)
     {
         foreach (var place in CityPlaces.FuelStations)
-        {
-            Fuel(site.On(place).Surface(place));
-            site.Add(() => Zone(place, 20, 18).With(new ZDR_FuelStation { refillSpeed = RefillSpeed }));
-        }
+            AddFuel(site, place);
 
         foreach (var place in CityPlaces.RepairStations)
-        {
-            Workshop(site.On(place).Surface(place));
-            site.Add(() => Zone(place, 12, 12).With(new ZDR_RepairStation()));
-        }
+            AddRepairs(site, place);
 
-        foreach (var (index, place) in CityPlaces.Teleports.Index())
+        AddTeleports(site, CityPlaces.Teleports);
+    }
+
+    public static void AddFuel(Site site, Place place)
+    {
+        Fuel(site.On(place).Surface(place));
+        site.Add(() => Zone(place, 20, 18).With(new ZDR_FuelStation { refillSpeed = RefillSpeed }));
+    }
+
+    public static void AddRepairs(Site site, Place place)
+    {
+        Workshop(site.On(place).Surface(place));
+        site.Add(() => Zone(place, 12, 12).With(new ZDR_RepairStation()));
+    }
+
+    /// <summary>Each sends cars on to the next, and the last to the first.</summary>
+    public static void AddTeleports(Site site, IReadOnlyList<Place> ring)
+    {
+        foreach (var (index, place) in ring.Index())
         {
-            var next = CityPlaces.Teleports[(index + 1) % CityPlaces.Teleports.Count];
+            var next = ring[(index + 1) % ring.Count];
             Portal(site.On(place).Surface(place), "TO " + next.Name.Replace(" Teleport", "").ToUpperInvariant());
             site.Add(() =>
             {

@@ -121,11 +121,8 @@ public sealed partial class SceneObject : IObjectPart, IDestructible
         if (active == IsActiveInScene)
             return false;
 
-        if (active && deferredBuild is { } build)
-        {
-            deferredBuild = null;
-            Log.Guard(() => build(this), $"the building of {Path}");
-        }
+        if (active && deferredBuild is not null)
+            BuildNow(deferredBuild);
 
         IsActiveInScene = active;
         if (active)
@@ -170,6 +167,13 @@ public sealed partial class SceneObject : IObjectPart, IDestructible
     {
         component.DestroyNow();
         components.Remove(component);
+    }
+
+    // A method of its own, or its closure would be allocated on every call of SetActive.
+    private void BuildNow(Action<SceneObject> build)
+    {
+        deferredBuild = null;
+        Log.Guard(() => build(this), $"the building of {Path}");
     }
 
     private void DestroyTree()

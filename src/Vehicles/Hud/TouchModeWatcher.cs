@@ -15,6 +15,10 @@ public sealed class TouchModeWatcher(UiDashboardDisplay display, ZDRMobileButton
         if (isOn == wasOn)
             return;
 
+        // The gear lever goes with the controls, so the pedals have to choose the direction again.
+        if (wasOn == true && SceneManagerController.PlayerCar is { } car)
+            (car.semiAutomaticGear, car.NGear) = (false, false);
+
         wasOn = isOn;
         rearrange(isOn);
         buttons.CheckMobileButtons();

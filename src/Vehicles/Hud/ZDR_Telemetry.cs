@@ -48,6 +48,22 @@ public sealed class ZDR_Telemetry : Component
 
     private static void ShowFine(Text? label, float value) => label?.ShowNumber(Rounded(value, 2), "F2");
 
+    private static void ShowVector(Text? label, Vector3 vector)
+    {
+        Span<char> line = stackalloc char[160];
+        int length = 0;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            string lead = axis == 0 ? "(" : ", ";
+            lead.CopyTo(line[length..]);
+            Rounded(vector[axis], 2).TryFormat(line[(length + lead.Length)..], out int digits, "F2", CultureInfo.InvariantCulture);
+            length += lead.Length + digits;
+        }
+
+        line[length++] = ')';
+        label?.Show(line[..length]);
+    }
+
     private static void ShowAid(Text? label, bool isActing) => label?.Show(isActing ? "Engaged" : "Not Engaged");
 
     private static void ShowDrive(ZDRWheelCollider wheel, Text? rpm, Text? torque, Text? braking, Text? angle)
@@ -75,13 +91,14 @@ public sealed class ZDR_Telemetry : Component
         ShowWhole(engineRPM, car.engineRPM);
         ShowWhole(gear, car.currentGear);
         controllable?.Show(car.canControl ? "True" : "False");
-        if (car.wheelTypeChoise != ZDR_CarController.WheelType.BIASED)
-            drivetrain?.Show(Enum.GetName(car.wheelTypeChoise));
-
-        var spin = car.rigid.AngularVelocity;
-        Span<char> line = stackalloc char[64];
-        line.TryWrite(CultureInfo.InvariantCulture, $"({Rounded(spin.X, 2):F2}, {Rounded(spin.Y, 2):F2}, {Rounded(spin.Z, 2):F2})", out int length);
-        angularVelocity?.Show(line[..length]);
+        drivetrain?.Show(car.wheelTypeChoise switch
+        {
+            ZDR_CarController.WheelType.FWD => "FWD",
+            ZDR_CarController.WheelType.RWD => "RWD",
+            ZDR_CarController.WheelType.AWD => "AWD",
+            _ => drivetrain.Value,
+        });
+        ShowVector(angularVelocity, car.rigid.AngularVelocity);
     }
 
     private void ShowInputs(ZDR_CarController car)

@@ -10,10 +10,10 @@ internal static class CarSwitches
 {
     public static SceneObject Create(UiDashboardDisplay display)
     {
-        var drawer = Drawer(display).Anchored(Anchor.TopRight, -Margin, -Margin - ButtonHeight - Spacing).Hidden();
+        var drawer = Drawer(display).Anchored(Anchor.TopRight, -Margin, -DrivingHud.TopRowHeight).Hidden();
         var buttons = Row(
             IconButton("Car switches", HudIcons.Switches, () => drawer.SetActive(!drawer.IsActive)),
-            IconButton("Headlights", HudIcons.Headlights).With(new ZDR_UIDashboardButton(ButtonType.Headlights) { Lamp = Pilot(out var pilot) }, pilot),
+            WithPilot(IconButton("Headlights", HudIcons.Headlights).With(new ZDR_UIDashboardButton(ButtonType.Headlights))),
             IconButton("Camera", Icons.Camera).With(new ZDR_UIDashboardButton(ButtonType.ChangeCamera)));
         return Group("Top buttons", buttons.Docked(Anchor.TopRight), drawer);
     }
@@ -44,17 +44,13 @@ internal static class CarSwitches
     private static SceneObject Command(string name, Sprite symbol, ButtonType type) =>
         CardButton(name, Icon(symbol, 28), Label(name, 14), new ZDR_UIDashboardButton(type)).Padded(0).Spaced(2).Sized(72, 66);
 
-    private static SceneObject Switch(string name, Sprite symbol, ButtonType type)
-    {
-        var button = Command(name, symbol, type).Its(out ZDR_UIDashboardButton action);
-        action.Lamp = Pilot(out var pilot);
-        return button.With(pilot);
-    }
+    private static SceneObject Switch(string name, Sprite symbol, ButtonType type) => WithPilot(Command(name, symbol, type));
 
-    /// <summary>The little bar that shows whether a switch is on.</summary>
-    private static Image Pilot(out SceneObject bar)
+    /// <summary>Adds the little bar that shows whether a switch is on.</summary>
+    private static SceneObject WithPilot(SceneObject button)
     {
-        bar = Shape(Shapes.Rounded(2), Color.White).Named("Pilot").Floating().Sized(22, 3).Anchored(Anchor.Top, 0, -3);
-        return bar.Require<Image>();
+        var bar = Shape(Shapes.Rounded(2), Color.White).Named("Pilot").Floating().Sized(22, 3).Anchored(Anchor.Top, 0, -3);
+        button.Require<ZDR_UIDashboardButton>().Lamp = bar.Require<Image>();
+        return button.With(bar);
     }
 }

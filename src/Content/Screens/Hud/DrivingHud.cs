@@ -7,11 +7,15 @@ namespace ZDRGame.Content.Screens.Hud;
 
 /// <summary>
 /// What every driving scene shows: the car's switches at the top right, its instruments at the bottom right, and at the bottom
-/// left a reminder of the keys. On-screen controls take both bottom corners, and the instruments then move between them.
+/// left a reminder of the keys. On-screen controls take both bottom corners, and the instruments then move up under the switches.
 /// </summary>
 public static class DrivingHud
 {
-    private const float TouchInstrumentScale = 0.68f;
+    /// <summary>The room that the buttons along the top take.</summary>
+    public const float TopRowHeight = Margin + ButtonHeight + Spacing;
+
+    private const float BottomMargin = 18;
+    private const float TouchInstrumentScale = 0.8f;
 
     public static SceneObject Create()
     {
@@ -20,13 +24,13 @@ public static class DrivingHud
         var buttons = new ZDRMobileButtons();
         var instruments = Instruments.Create(display, inputs);
         var touchControls = TouchControls.Create(buttons);
-        var keys = KeyReminder.Create();
+        var keys = KeyReminder.Create().Anchored(Anchor.BottomLeft, Margin, BottomMargin);
 
         void Rearrange(bool touch)
         {
             touchControls.SetActive(touch);
             keys.SetActive(!touch);
-            instruments.Anchored(touch ? Anchor.Bottom : Anchor.BottomRight, touch ? 0 : -Margin, touch ? 8 : 18);
+            instruments.Anchored(touch ? Anchor.TopRight : Anchor.BottomRight, -Margin, touch ? -TopRowHeight : BottomMargin);
             instruments.Scaled(touch ? TouchInstrumentScale : 1);
         }
 

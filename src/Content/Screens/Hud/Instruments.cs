@@ -38,7 +38,7 @@ internal static class Instruments
 
     public static SceneObject Create(UiDashboardDisplay display, DashboardInputs inputs)
     {
-        var smallGauges = Grid(2,
+        var smallGauges = Column(
             inputs.turboGauge = SmallGauge("Turbo", plainFace, HudIcons.Turbo, out inputs.turboNeedle),
             inputs.NOSGauge = SmallGauge("Boost", plainFace, Icons.Boost, out inputs.NoSNeedle),
             inputs.heatGauge = SmallGauge("Heat", highFace, HudIcons.Heat, out inputs.heatNeedle),

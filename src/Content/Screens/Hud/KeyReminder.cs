@@ -18,7 +18,7 @@ internal static class KeyReminder
             Keys("Handbrake", "Space"),
             Keys("Boost", "F"),
             Keys("Camera, look back", "C", "B"))
-            .Named("Keys").Padded(12).Spaced(6).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, Margin, 18);
+            .Named("Keys").Padded(12).Spaced(6).Aligned(Anchor.Left);
     }
 
     private static SceneObject Keys(string meaning, params string[] keys) => Row([.. keys.Select(KeyCap), Gap(2), Line(meaning, 19)]).Spaced(4);

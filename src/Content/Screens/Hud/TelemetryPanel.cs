@@ -17,7 +17,7 @@ internal static class TelemetryPanel
         var t = new ZDR_Telemetry();
         t.mainPanel = Panel(
             new WidgetGroup { BlocksPointer = false },
-            Cells([Name("Telemetry").Colored(Palette.Accent), .. new[] { "FL", "FR", "RL", "RR" }.Select(wheel => Cell(Caption(wheel, 14), WheelWidth))]),
+            Cells(Name("Telemetry").Colored(Palette.Accent), Heading("FL"), Heading("FR"), Heading("RL"), Heading("RR")),
             Wheels("RPM", out t.RPM_WheelFL, out t.RPM_WheelFR, out t.RPM_WheelRL, out t.RPM_WheelRR),
             Wheels("Torque", out t.Torque_WheelFL, out t.Torque_WheelFR, out t.Torque_WheelRL, out t.Torque_WheelRR),
             Wheels("Brake", out t.Brake_WheelFL, out t.Brake_WheelFR, out t.Brake_WheelRL, out t.Brake_WheelRR),
@@ -35,12 +35,13 @@ internal static class TelemetryPanel
             Pair("TCS", out t.TCS, "Drive", out t.drivetrain),
             Cells(Name("Rotation"), Value(4 * WheelWidth, out t.angularVelocity)),
             Cells(Name("Control"), Value(4 * WheelWidth, out t.controllable)))
-            .Padded(14).Spaced(0).Anchored(Anchor.TopLeft, Margin, -Margin - ButtonHeight - Spacing);
+            .Padded(14).Spaced(0).Anchored(Anchor.TopLeft, Margin, -DrivingHud.TopRowHeight);
         return Layer("Telemetry", SortOrders.Hud, t, t.mainPanel);
     }
 
     private static SceneObject Wheels(string name, out Text frontLeft, out Text frontRight, out Text rearLeft, out Text rearRight) => Cells(
-        Name(name), Value(WheelWidth, out frontLeft), Value(WheelWidth, out frontRight), Value(WheelWidth, out rearLeft), Value(WheelWidth, out rearRight));
+        Name(name), Value(WheelWidth, out frontLeft), Value(WheelWidth, out frontRight),
+        Value(WheelWidth, out rearLeft), Value(WheelWidth, out rearRight));
 
     private static SceneObject Pair(string leftName, out Text left, string rightName, out Text right) =>
         Cells(Name(leftName), Value(ValueWidth, out left), Spacer(), Name(rightName), Value(WheelWidth, out right)).FullWidth();
@@ -48,6 +49,8 @@ internal static class TelemetryPanel
     private static SceneObject Cells(params ReadOnlySpan<IObjectPart?> cells) => Row(cells).Spaced(0);
 
     private static SceneObject Name(string name) => Cell(Caption(name, 14), NameWidth).Aligned(Anchor.Left);
+
+    private static SceneObject Heading(string wheel) => Cell(Caption(wheel, 14), WheelWidth);
 
     private static SceneObject Value(float width, out Text text) => Cell(Line("", 16).Colored(Palette.Text), width).Its(out text);
 

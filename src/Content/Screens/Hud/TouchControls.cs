@@ -21,16 +21,20 @@ internal static class TouchControls
         Shape(null, Color.Clear).Named("Drag pad").Stretched().Blocking().With(new ZDR_MobileUIDrag()),
         Arrow("Steer left", HudIcons.Left).Anchored(Anchor.BottomLeft, Margin, Margin).Its(out buttons.leftButton),
         Arrow("Steer right", HudIcons.Right).Anchored(Anchor.BottomLeft, Margin + ArrowSide + 20, Margin).Its(out buttons.rightButton),
-        Wheel().Anchored(Anchor.BottomLeft, Margin + WheelSide / 2, Margin + WheelSide / 2).Pivoted(Anchor.Center)
-            .Its(out buttons.steeringWheel),
-        Stick().Anchored(Anchor.BottomLeft, Margin + WheelSide / 2, Margin + WheelSide / 2).Pivoted(Anchor.Center)
-            .Its(out buttons.joystick),
-        Pedal("Gas", 100, 180, ribs: 6).Docked(Anchor.BottomRight).Its(out buttons.gasButton),
-        Pedal("Brake", 130, 110, ribs: 3).Anchored(Anchor.BottomRight, -Margin - 120, Margin).Its(out buttons.brakeButton),
-        Round("Handbrake", HudIcons.Handbrake, Palette.Danger).Anchored(Anchor.BottomRight, -Margin - 145, 156).Its(out buttons.handbrakeButton),
-        Round("Boost", Icons.Boost, Palette.Ad).Anchored(Anchor.BottomLeft, Margin, 290).Its(out buttons.NOSButton).Hidden(),
-        Round("Wheel boost", Icons.Boost, Palette.Ad).Anchored(Anchor.BottomRight, -Margin - 145, 252).Its(out buttons.NOSButtonSteeringWheel).Hidden(),
-        GearLever().Anchored(Anchor.BottomRight, -Margin - 20, 226));
+        UnderLeftThumb(Wheel()).Its(out buttons.steeringWheel),
+        UnderLeftThumb(Stick()).Its(out buttons.joystick),
+        AtRight(Pedal("Gas", 100, 180, ribs: 6), 0, 0).Its(out buttons.gasButton),
+        AtRight(Pedal("Brake", 130, 110, ribs: 3), 120, 0).Its(out buttons.brakeButton),
+        AtRight(Round("Handbrake", HudIcons.Handbrake, Palette.Danger), 145, 128).Its(out buttons.handbrakeButton),
+        AtRight(Round("Wheel boost", Icons.Boost, Palette.Ad), 145, 224).Its(out buttons.NOSButtonSteeringWheel).Hidden(),
+        Round("Boost", Icons.Boost, Palette.Ad).Anchored(Anchor.BottomLeft, Margin + 20, 262).Its(out buttons.NOSButton).Hidden(),
+        AtRight(GearLever(), 20, 198));
+
+    private static SceneObject AtRight(SceneObject widget, float inwards, float up) =>
+        widget.Anchored(Anchor.BottomRight, -Margin - inwards, Margin + up);
+
+    private static SceneObject UnderLeftThumb(SceneObject widget) =>
+        widget.Anchored(Anchor.BottomLeft, Margin + WheelSide / 2, Margin + WheelSide / 2).Pivoted(Anchor.Center);
 
     private static SceneObject Pad(string name, float width, float height, float radius, params ReadOnlySpan<IObjectPart?> parts) =>
         Column(new Image(Shapes.Rounded(radius)) { Color = glass }, Rim(edge, radius, 2), new Button(), new UIController(), new PedalLook())
@@ -40,8 +44,8 @@ internal static class TouchControls
 
     private static SceneObject Round(string name, Sprite symbol, Color color) => Pad(name, 80, 80, 40, Icon(symbol, 46, color));
 
-    private static SceneObject Pedal(string name, float width, float height, int ribs) =>
-        Pad(name, width, height, 18, [.. Enumerable.Range(0, ribs).Select(_ => Shape(Shapes.Rounded(4), edge).Sized(width - 38, 8)), Label(name, 20)]);
+    private static SceneObject Pedal(string name, float width, float height, int ribs) => Pad(name, width, height, 18,
+        [.. Enumerable.Range(0, ribs).Select(_ => Shape(Shapes.Rounded(4), edge).Sized(width - 38, 8)), Label(name, 20)]);
 
     private static SceneObject Wheel() => Shape(wheel, Color.White).Named("Steering wheel").Blocking().With(new UISteeringWheel());
 
@@ -72,7 +76,7 @@ internal static class TouchControls
         canvas.Translate(WheelSide / 2, WheelSide / 2);
         using var outline = Shapes.Paint(Color.Hex(0x8793A6), 32);
         using var leather = Shapes.Paint(Color.Hex(0x151C28), 28);
-        using var metal = Shapes.Paint(Palette.Raised);
+        using var metal = Shapes.Paint(Color.Hex(0x77849A));
         using var boss = Shapes.Paint(Palette.Ink);
         using var badge = Shapes.Paint(Palette.Accent, 3);
         using var spokes = SKPath.ParseSvgPathData("M-104-16Q0-40 104-16V12Q30 14 17 104H-17Q-30 14-104 12Z");

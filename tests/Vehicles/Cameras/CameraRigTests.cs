@@ -1,0 +1,206 @@
+using ZDRGame.Content.Cars;
+using ZDRGame.Content.Cars.Models;
+using ZDRGame.Vehicles.Cameras;
+using ZDRGame.Vehicles.Hud;
+using static ZDRGame.Vehicles.Cameras.ZDR_Camera;
+
+namespace ZDRGame.Tests.Vehicles.Cameras;
+
+public sealed class CameraRigTests : DrivingViewTest
+{
+    private Vector3 SeatBesideCar => Car.Transform.InverseTransformPoint(Rig.Transform.Position);
+
+    [Theory]
+    [InlineData(CarCatalogue.Hatchback)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(CarCatalogue.Truck)]
+    public void The_tail_fills_about_a_quarter_of_the_screen_and_the_road_shows_over_the_roof(int carIndex)
+    {
+        Framed(carIndex);
+        var body = CarModels.Build(carIndex).Bounds;
+
+        Assert.InRange((OnScreen(body.Max with { Z = body.Min.Z, Y = 0.6f }).X - OnScreen(body.Min with { Y = 0.6f }).X) / Screen.Width, 0.2f, 0.3f);
+        Assert.True(OnScreen(body.Min).Y > 0, "The tail hangs out of the picture.");
+        Assert.True(SeatBesideCar.Y > body.Max.Y + 0.3f, "The roof hides the road.");
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_chase_view_is_steady_parked_and_flat_out(int framesPerSecond)
+    {
+        FrameTime = 1f / framesPerSecond;
+        Drive(8);
+        Run(4);
+        Assert.InRange(WorstTremble(), 0, 0.05f);
+
+        InputQueue.Press(Key.W);
+        RunUntil(() => Car.speed > 0.85f * Car.maxspeed, "top speed", timeout: 60);
+        Run(3);
+        Assert.InRange(WorstTremble(), 0, 0.5f);
+    }
+
+    [Fact]
+    public void The_camera_key_cycles_through_the_views_that_the_car_has()
+    {
+        Framed();
+        Assert.Equal([CameraMode.FPS, CameraMode.WHEEL, CameraMode.FIXED, CameraMode.CINEMATIC, CameraMode.TPS], Cycle(5));
+
+        Car.GetInChildren<HoodCamera>()!.DestroyComponent();
+        Car.GetInChildren<WheelCamera>()!.DestroyComponent();
+        Frames();
+        Rig.SetTarget(Car);
+        Rig.useTopCameraMode = true;
+        Assert.Equal([CameraMode.FIXED, CameraMode.CINEMATIC, CameraMode.TOP, CameraMode.TPS], Cycle(4));
+
+        Rig.ChangeCamera(CameraMode.FPS);
+        Frames();
+        Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+    }
+
+    [Theory]
+    [InlineData(CameraMode.FIXED)]
+    [InlineData(CameraMode.CINEMATIC)]
+    [InlineData(CameraMode.TOP)]
+    public void An_outside_view_keeps_a_moving_car_in_the_picture_from_above_the_ground(CameraMode mode)
+    {
+        var drive = Framed();
+        Rig.ChangeCamera(mode);
+        drive.Hold(Key.W).Run(0.1f).Run(22, () =>
+        {
+            Assert.InRange(Rig.actualCamera.Transform.Position.Y, 0.1f, 100);
+            Assert.True(OnScreen(default).Z > 0 || Vector3.Distance(drive.Position, Rig.Transform.Position) < 8, "The car is behind the camera.");
+        });
+
+        Assert.Equal(mode, Rig.cameraMode);
+        Assert.InRange(Vector3.Distance(drive.Position, Rig.Transform.Position), 0, 52);
+    }
+
+    [Fact]
+    public void Looking_back_swings_round_at_once_and_returns_gently()
+    {
+        Framed();
+        InputQueue.Press(Key.B);
+        Frames(2);
+        Assert.True(SeatBesideCar.Z > 4);
+
+        InputQueue.Release(Key.B);
+        Frames(2);
+        Assert.True(SeatBesideCar.Z > 3);
+
+        Run(2);
+        Assert.True(SeatBesideCar.Z < -4);
+    }
+
+    [Fact]
+    public void An_orbit_stays_while_the_car_stands_and_is_undone_once_it_drives()
+    {
+        var drive = Framed();
+        InputQueue.Press(MouseButton.Right);
+        InputQueue.MoveMouse(new Vector2(360, -4000));
+        drive.Run(4);
+        Assert.Equal((90, Rig.maxOrbitY), (Rig.orbitX, Rig.orbitY));
+        Assert.True(SeatBesideCar is { X: < -1, Y: > 5 });
+
+        drive.AccelerateTo(40);
+        Assert.Equal((0, 0), (Rig.orbitX, Rig.orbitY));
+    }
+
+    [Fact]
+    public void A_wall_pulls_the_chase_view_in_and_ends_the_wheel_view()
+    {
+        var drive = Framed();
+        AddWall(drive.Position - 3 * Vector3.UnitZ, new Vector3(10, 10, 0.2f));
+        drive.Run(0.1f);
+        Assert.Equal(-2.7f, SeatBesideCar.Z, 0.05f);
+
+        Rig.ChangeCamera(CameraMode.WHEEL);
+        drive.Run(0.5f);
+        Assert.Equal(CameraMode.WHEEL, Rig.cameraMode);
+
+        AddWall(drive.Position - 1.25f * Vector3.UnitX, new Vector3(0.1f, 10, 4));
+        drive.Run(0.1f);
+        Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+    }
+
+    [Fact]
+    public void A_crash_shakes_the_view_which_then_settles()
+    {
+        var drive = Framed();
+        AddWall(drive.Position + 50 * Vector3.UnitZ, new Vector3(20, 10, 2));
+
+        Assert.InRange(drive.Hold(Key.W).RunUntil(() => Rig.pivot.LocalPosition.Length() > 0.5f, timeout: 10), 3, 10);
+        drive.Hold().Run(3);
+        Assert.InRange(Rig.pivot.LocalPosition.Length(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_cockpit_has_live_dials_a_mirror_that_draws_only_for_the_driver_and_a_camera_that_outlives_the_car()
+    {
+        var drive = Framed();
+        Car.Owner.Its(out ZDR_Mirror mirror).Its(out ZDR_DashboardObjects dials);
+        var rest = dials.speedDial.dial!.LocalRotation;
+        Assert.False(mirror.Require<Camera>().IsActiveAndEnabled);
+
+        Rig.ChangeCamera(CameraMode.FPS);
+        drive.AccelerateTo(60);
+        Assert.Equal(60 * CockpitModel.DegreesPerKmh, Rotations.Angle(rest, dials.speedDial.dial.LocalRotation), 1f);
+        Assert.True(mirror.Require<Camera>() is { IsActiveAndEnabled: true, Mirrored: true, Depth: 1 });
+
+        Car.Owner.Destroy();
+        Frames(2);
+        Assert.Same(Rig.actualCamera, Camera.Main);
+    }
+
+    [Fact]
+    public void A_loose_hood_joint_is_tied_to_its_car_and_removed_where_there_is_none()
+    {
+        Drive();
+        static SceneObject Anchor() => new("Anchor", new RigidBody { UseGravity = false }, new Joint(), new HoodCamera());
+        var onCar = Car.Owner.Add(Anchor());
+        var stray = Scene.Add(Anchor());
+        Frames();
+
+        Assert.Same(Car.rigid, onCar.Require<Joint>().ConnectedBody);
+        Assert.StartsWith("Hood camera of the Anchor has", Assert.Single(TakeErrors()));
+        Assert.Single(stray.Components);
+    }
+
+    [Fact]
+    public void The_plain_follower_trails_the_first_car_and_widens_with_speed()
+    {
+        var drive = Drive();
+        var follower = Scene.Add(new SceneObject("Follower", new Camera(), new SmoothFollow()));
+        drive.AccelerateTo(80);
+
+        Assert.InRange(Vector3.Distance(new Vector3(0, 5, -10), follower.Transform.Position - drive.Position), 0, 0.2f);
+        Assert.Equal(70, follower.Require<Camera>().FieldOfView, 0.3f);
+    }
+
+    private static void AddWall(Vector3 centre, Vector3 size) => Scene.Add(new SceneObject("Wall", new BoxCollider(size)).At(centre));
+
+    private Vector3 OnScreen(Vector3 pointOnCar) => Rig.actualCamera.WorldToScreen(Car.Transform.TransformPoint(pointOnCar));
+
+    private List<CameraMode> Cycle(int presses) => [.. Enumerable.Range(0, presses).Select(_ =>
+    {
+        InputQueue.Tap(Key.C);
+        Run(0.2f);
+        return Rig.cameraMode;
+    })];
+
+    /// <summary>The sharpest change, in pixels, of how the car's tail or the horizon moves from frame to frame during a second.</summary>
+    private float WorstTremble()
+    {
+        List<Vector4> seen = [];
+        for (int i = 0; i < 1 / FrameTime; i++)
+        {
+            Frames();
+            var (tail, horizon) = (OnScreen(new Vector3(0, 0.6f, -2)), Rig.actualCamera.WorldToScreen(Car.Transform.Position + 5000 * Vector3.UnitZ));
+            seen.Add(new Vector4(tail.X, tail.Y, horizon.X, horizon.Y));
+        }
+
+        return Enumerable.Range(2, seen.Count - 2).Max(i => (seen[i] - 2 * seen[i - 1] + seen[i - 2]).Length());
+    }
+}

@@ -5,7 +5,7 @@ namespace ZDRGame.Content.Cars;
 internal sealed partial class CarAssembly
 {
     /// <summary>Shares of the red line: where each gear has reached its speed, and where the gearbox shifts up and down.</summary>
-    private const float RunOutRevs = 0.95f, UpShiftRevs = 0.91f, DownShiftRevs = 0.66f;
+    private const float RunOutRevs = 0.95f, UpShiftRevs = 0.91f, DownShiftRevs = 0.64f;
 
     /// <summary>The share of a gear's speed below which the gearbox stays in it, whatever spinning wheels do to the revs.</summary>
     private const float ShiftSpeed = 0.8f;

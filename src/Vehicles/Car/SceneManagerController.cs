@@ -111,7 +111,7 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
         StartRoutine(Freeze(vehicle));
     }
 
-    /// <summary>The game neither records nor replays; the three commands are accepted and do nothing.</summary>
+    /// <summary>The game neither records nor replays; what would serve for that is accepted and does nothing.</summary>
     public void Record() { }
 
     /// <inheritdoc cref="Record"/>
@@ -211,11 +211,23 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
     {
         if (!allVehicles.Contains(vehicle))
             allVehicles.Add(vehicle);
+        StartRoutine(CheckMissingRecorders());
         if (registerLastSpawnedVehicleAsPlayerVehicle)
             RegisterPlayer(vehicle);
     }
 
-    private void OnCarPlayerDestroyed(ZDR_CarController vehicle) => allVehicles.Remove(vehicle);
+    private void OnCarPlayerDestroyed(ZDR_CarController vehicle)
+    {
+        allVehicles.Remove(vehicle);
+        StartRoutine(CheckMissingRecorders());
+    }
+
+    /// <inheritdoc cref="Record"/>
+    private IEnumerator<Wait> CheckMissingRecorders()
+    {
+        if (useRecord)
+            yield return Wait.PhysicsStep;
+    }
 
     private void OnSlowMotion(bool state)
     {

@@ -111,6 +111,12 @@ public sealed partial class Settings
 
     public float maxBrakeSoundVolume = 0.1f;
 
+    /// <summary>Which sections an authoring panel has open.</summary>
+    public bool foldGeneralSettings, foldBehaviorSettings, foldControllerSettings, foldUISettings;
+
+    /// <inheritdoc cref="foldGeneralSettings"/>
+    public bool foldWheelPhysics, foldSFX, foldOptimization, foldTagsAndLayers;
+
     /// <summary>Whether there is a preset at this index; one that is asked for in vain is logged once.</summary>
     public bool HasBehavior(int index)
     {

@@ -32,6 +32,7 @@ public sealed partial class ZDR_CarController
     /// <summary>What is added to the driver's steering to catch a slide.</summary>
     public float counterSteerInput;
 
+    public float oldSteeringInput, steeringDifference;
     public bool driftingNow;
 
     /// <summary>A measure of the rear tyres' slip, positive when the tail swings to the right.</summary>

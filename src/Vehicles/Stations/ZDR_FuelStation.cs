@@ -10,11 +10,13 @@ public sealed class ZDR_FuelStation : Component
 
     private ZDR_CarController? targetVehicle;
 
+    // Here and not with the zone's callback, which comes once for each of the car's colliders.
+    protected override void OnPhysicsStep() => targetVehicle?.fuelTank += refillSpeed * Time.Step;
+
     protected override void OnTriggerStay(Collider other)
     {
         if (!targetVehicle.IsAlive())
             targetVehicle = other.GetInParents<ZDR_CarController>();
-        targetVehicle?.fuelTank += refillSpeed * Time.Step;
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -19,7 +19,7 @@ public partial class GameDriver
     public bool HasArrived => Scene.Name is nameof(SceneEnum.SimpleCity) or nameof(SceneEnum.City)
         && !SceneTransition.IsSwitching && Scene.FindNamed(TransitionScreen.CurtainName) is null;
 
-    public bool IsInGarage => HasArrived && StateManagementHelper.instance.gameState == GameStates.MainMenu;
+    public bool IsInGarage => HasArrived && Prefs.GetString(SceneLoader.ModeKey) == nameof(SceneEnum.Garage);
 
     /// <summary>A level's countdown is over, and its finish not yet reached.</summary>
     public bool IsLevelUnderWay => Scene.FindFirst<ParkingManager>() is { IsUnderWay: true } && !SceneTransition.IsSwitching;
@@ -30,6 +30,9 @@ public partial class GameDriver
         Prefs.SetBool(LocalConsent.AnswerKey, ads);
         return this;
     }
+
+    /// <summary>Clicks through whatever windows the garage opens by itself, until its own buttons can be reached.</summary>
+    public GameDriver AnswerStartupWindows() => Until(() => CanClick("Select"), "the garage's buttons");
 
     public GameDriver UntilInGarage() => Until(() => IsInGarage, "the garage");
 

@@ -14,6 +14,12 @@ public sealed class AIRoute
     /// <summary>A bend is measured over this many metres either way, which evens out the corners of the line.</summary>
     private const float BendSpan = 6;
 
+    /// <summary>Waypoints cannot hold a driver under this many km/h, so a bend that needs less gets a brake zone.</summary>
+    private const float SlowestWaypointSpeed = 28;
+
+    /// <summary>In km/h and metres.</summary>
+    private const float Crawl = 16, BrakeZoneRadius = 10;
+
     private readonly int count;
 
     /// <param name="name">Of the route's object.</param>
@@ -26,6 +32,8 @@ public sealed class AIRoute
         float[] speeds = SafeSpeeds();
         for (int i = 0; i < count; i++)
             Root.Add(new SceneObject("Waypoint", new ZDR_Waypoint { targetSpeed = speeds[i] }).At(PointAt(i * Spacing)));
+
+        Root.Add(AICars.BrakeZones([.. TightBends()]));
     }
 
     /// <summary>To be put into the scene, at the origin, along with the cars that drive the route.</summary>
@@ -60,6 +68,13 @@ public sealed class AIRoute
 
         return Array.ConvertAll(speeds, speed => speed * ZDR_CarController.KmhPerMetrePerSecond);
     }
+
+    private IEnumerable<(Vector3 Centre, float Radius, float Kmh)> TightBends() =>
+        from i in Enumerable.Range(0, count)
+        let at = i * Spacing
+        let kmh = BendSpeed(at) * ZDR_CarController.KmhPerMetrePerSecond
+        where kmh < SlowestWaypointSpeed && BendSpeed(at) < BendSpeed(at - Spacing) && BendSpeed(at) <= BendSpeed(at + Spacing)
+        select (PointAt(at), BrakeZoneRadius, Math.Max(kmh, Crawl));
 
     /// <summary>In m/s.</summary>
     private float BendSpeed(float distance)

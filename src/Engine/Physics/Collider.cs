@@ -16,7 +16,17 @@ public abstract class Collider : Component
     }
 
     /// <summary>A trigger stops nothing, and reports what enters it.</summary>
-    public bool IsTrigger { get; set => Change(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value && IsActiveAndEnabled)
+                Withdraw();
+
+            Change(ref field, value);
+        }
+    }
 
     /// <summary>
     /// Turns a trigger on a body into a long-range sensor: it meets only the colliders that this accepts, on any layer, and looks
@@ -57,19 +67,18 @@ public abstract class Collider : Component
             return;
 
         var body = FindBody();
-        var shape = BuildShape(Transform.WorldScale);
-        var pose = body is null ? Pose.Of(Transform) : PoseWithin(body.Transform);
-        if (body is not null && body == Carrier && shape == Shape && pose == LocalPose)
-            return;
-
-        if (body != Carrier || body is { IsRiding: true })
-            Withdraw();
-
-        (Shape, LocalPose) = (shape, pose);
         if (body is { IsRiding: true })
             return;
 
-        Carrier = body;
+        var shape = BuildShape(Transform.WorldScale);
+        var pose = body is null ? Pose.Of(Transform) : PoseWithin(body.Transform);
+        if (Entry.IsPresent && body == Carrier && shape == Shape && pose == LocalPose)
+            return;
+
+        if (body != Carrier)
+            Withdraw();
+
+        (Carrier, Shape, LocalPose) = (body, shape, pose);
         body?.Carry(this);
         Place(body?.Pose ?? Pose.Identity);
         World.Current.Colliders.Enter(this);

@@ -109,7 +109,6 @@ public sealed partial class RigidBody : Component
             Wheels.Remove(wheel);
 
         isMassStale = true;
-        Solver?.ClearContactCache();
         WakeUp();
     }
 

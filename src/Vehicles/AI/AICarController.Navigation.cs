@@ -14,6 +14,7 @@ public sealed partial class AICarController
     private const float Standstill = 5;
     private const float PedalPlay = 0.05f;
     private const float StuckSeconds = 2;
+    private const float StraightensAtSeconds = 3;
     private const float ReversingEndsAtSeconds = 4;
     private const float ReversingEndsAtSpeed = 25;
 
@@ -125,7 +126,7 @@ public sealed partial class AICarController
 
         var waypoint = route[currentWaypointIndex %= route.Count];
         float distance = DistanceTo(waypoint.Transform);
-        if (distance < nextWaypointPassDistance)
+        if (distance < nextWaypointPassDistance || HasMissed(waypoint.Transform, route[(currentWaypointIndex + 1) % route.Count].Transform))
             PassWaypoint(route.Count);
 
         navigator.SetDestination(route[currentWaypointIndex].Transform.Position);
@@ -134,6 +135,10 @@ public sealed partial class AICarController
         SetPedals(throttle: isNear ? Maths.Clamp01(-excess) : 1, brake: isNear ? Maths.Clamp01(excess) : 0);
         return true;
     }
+
+    // Where waypoints lie close together, a car that was knocked wide goes on with the next instead of circling back for one.
+    private bool HasMissed(Transform waypoint, Transform next) =>
+        DistanceTo(next) < DistanceTo(waypoint) && Vector3.Distance(waypoint.Position, next.Position) < nextWaypointPassDistance;
 
     private void PassWaypoint(int routeLength)
     {
@@ -160,6 +165,10 @@ public sealed partial class AICarController
 
         steerInput = Maths.Clamp(rayInput + (ignoreWaypointNow ? 0 : PathSteering()), -1, 1) * carController.direction;
         (throttleInput, brakeInput) = (Maths.Clamp01(throttleInput), Maths.Clamp01(brakeInput));
+
+        // Full lock can jam the nose against a wall beside it, so a car that fails to back away tries with its wheels straight.
+        if (resetTime >= StraightensAtSeconds)
+            steerInput = 0;
 
         // At a standstill the brake pedal selects reverse, so a car that only means to stop uses the handbrake.
         if (reversingNow)

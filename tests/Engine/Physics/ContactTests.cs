@@ -109,6 +109,28 @@ public sealed class ContactTests : PhysicsTest
         Assert.True(bystander.Position.Y < -3);
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("made a trigger")]
+    public void A_body_falls_when_its_support_is(string change)
+    {
+        var shelf = Floor(size: 4);
+        var crate = Crate(new Vector3(0, 0.5f, 0));
+        Run(0.5f);
+        crate.IsKinematic = true;
+        Frames(5);
+        crate.IsKinematic = false;
+        Run(3);
+
+        if (change == "moved")
+            shelf.At(10, 0, 0);
+        else
+            shelf.Require<Collider>().IsTrigger = true;
+
+        Run(1);
+        Assert.InRange(crate.Position.Y, -4.6f, -4);
+    }
+
     [Fact]
     public void A_kinematic_body_pushes_a_sleeping_one()
     {

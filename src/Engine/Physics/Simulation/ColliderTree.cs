@@ -22,9 +22,7 @@ internal sealed class ColliderTree
     public void Enter(Collider collider)
     {
         var entry = collider.Entry;
-        if (entry.Tree is not null)
-            WakeAround(entry.Box);
-
+        Vacate(entry);
         entry.IsPresent = true;
         if (collider.Senses is not null || collider.Shape.Kind == ShapeKind.None)
         {
@@ -33,15 +31,13 @@ internal sealed class ColliderTree
         }
 
         File(entry, collider.WorldBox);
-        WakeAround(entry.Box);
+        WakeAround(entry.Box, forgetContacts: false);
     }
 
     public void Leave(Collider collider)
     {
         var entry = collider.Entry;
-        if (entry.Tree is not null)
-            WakeAround(entry.Box);
-
+        Vacate(entry);
         entry.IsPresent = false;
         Unfile(entry);
     }
@@ -93,11 +89,23 @@ internal sealed class ColliderTree
         entry.Tree.AddProxy(entry, active: false);
     }
 
-    private void WakeAround(in Bounds box)
+    // The solver would go on holding a body up on the points that it remembers of a collider that is no longer there.
+    private void Vacate(Entry entry)
+    {
+        if (entry.Tree is not null)
+            WakeAround(entry.Box, forgetContacts: true);
+    }
+
+    private void WakeAround(in Bounds box, bool forgetContacts)
     {
         moving.Query(found, new JBoundingBox(box.Min, box.Max));
         foreach (var proxy in found)
-            ((Entry)proxy).Collider.Carrier?.WakeUp();
+        {
+            var body = ((Entry)proxy).Collider.Carrier!;
+            body.WakeUp();
+            if (forgetContacts)
+                body.Solver?.ClearContactCache();
+        }
 
         found.Clear();
     }

@@ -91,13 +91,6 @@ internal sealed class Encounters
 
     private void End(Encounter encounter)
     {
-        // The solver would go on holding a body up on the points that it remembers of a collider that has gone.
-        if (!encounter.IsTrigger && !(encounter.First.Entry.IsPresent && encounter.Second.Entry.IsPresent))
-        {
-            encounter.First.Carrier?.Solver?.ClearContactCache();
-            encounter.Second.Carrier?.Solver?.ClearContactCache();
-        }
-
         encounter.Points.Clear();
         encounter.Impulse = Vector3.Zero;
         if (encounter.IsAnnounced)

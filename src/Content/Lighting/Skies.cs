@@ -48,9 +48,9 @@ public static class Skies
     {
         Zenith = Color.Hex(0x0C0E12),
         Horizon = Color.Hex(0x1C2028),
-        AmbientAbove = Color.Hex(0xA8ACB8),
-        AmbientBelow = Color.Hex(0x626064),
-        ToSun = Towards(heading: 35, elevation: 66),
+        AmbientAbove = Color.Hex(0xB0B4C0),
+        AmbientBelow = Color.Hex(0x8C8A90),
+        ToSun = Towards(heading: 60, elevation: 64),
         Reflection = Reflections.Studio,
         FogDistance = 400,
     };

@@ -31,7 +31,7 @@ public static class CarPictures
     {
         var model = CarModels.Build(index);
         Vector3[] outline = [.. model.Hulls.SelectMany(hull => hull), .. model.Wheels.Select(wheel => wheel.Center with { Y = -0.1f })];
-        return Take(model.Root, outline, Rotations.Euler(9, -128, 0), margin: 1.14f, width, height);
+        return Take(model.Root, outline, Rotations.Euler(9, -128, 0), margin: 1.2f, width, height);
     }
 
     private static Picture? TakeWheel(int car, int rim, int width, int height)

@@ -21,9 +21,9 @@ internal static class ShowroomFloor
 
     private static void Platform(MeshBuilder mesh)
     {
-        (float Radius, uint Color)[] rings = [(0, 0x9BA0A8), (2, 0x8E939C), (3.55f, 0x686D77), (3.55f, 0x30333A), (3.58f, 0x30333A), (3.58f, 0x50555E), (PlatformRadius - 0.12f, 0x464A53)];
+        (float Radius, uint Color)[] rings = [(0, 0x989EA8), (1.8f, 0x848A95), (3, 0x585E69), (PlatformRadius - 0.24f, 0x363A44)];
         mesh.Use(new Material()).Loft([.. rings.Select(ring => Ring(ring.Radius, 0, Segments))], closed: true, colorAt: (row, _) => Color.Hex(rings[row].Color));
-        mesh.Use(ShowroomHall.Baked, ShowroomHall.Amber).Lathe([new(PlatformRadius - 0.06f, 0), new(PlatformRadius - 0.12f, 0)], Segments);
+        mesh.Use(ShowroomHall.Baked, ShowroomHall.Amber).Lathe([new(PlatformRadius - 0.06f, 0), new(PlatformRadius - 0.24f, 0)], Segments);
         mesh.Colored(Color.Hex(0x16181D)).Lathe([new(PlatformRadius, Level), new(PlatformRadius, -0.02f), new(PlatformRadius - 0.06f, 0)], Segments);
     }
 
@@ -41,9 +41,6 @@ internal static class ShowroomFloor
         }
 
         mesh.Use(ShowroomHall.Baked).Loft([.. radii.Select(radius => Ring(radius, Level, around))], closed: true, colorAt: At);
-        mesh.Colored(slate.Shaded(0.6f));
-        foreach (float radius in (float[])[6, 8.4f, 11.4f])
-            mesh.Lathe([new(radius + 0.025f, Level + 0.004f), new(radius - 0.025f, Level + 0.004f)], Segments);
     }
 
     // From +z round to the right, as the bays are counted.

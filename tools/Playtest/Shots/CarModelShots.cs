@@ -27,6 +27,15 @@ internal sealed class CarModelShots : IShotSet
         }
 
         yield return new($"model-{index}-far", stage => stage.Look(new Vector3(-24, 7, -30), Place(index).Bounds.Center, fieldOfView: 7));
+        yield return new($"model-{index}-open", stage =>
+        {
+            var model = Place(index);
+            foreach (var panel in model.Panels)
+                panel.Object.Turned(Rotations.AngleAxis(panel.Kind is PanelKind.FrontBumper or PanelKind.RearBumper ? 12 : 45, panel.HingeAxis));
+
+            stage.Look(new Vector3(8, 4, index % 2 == 0 ? 7 : -7), model.Bounds.Center, fieldOfView: 22);
+        });
+
         if (index == CarModels.Count)
             yield break;
 

@@ -7,7 +7,7 @@ namespace ZDRGame.Content.Cars.Models;
 internal sealed class CarKit
 {
     // Metres from the camera at which the light stand-in takes over.
-    private const float FarDistance = 30;
+    private const float FarDistance = 24;
     private const float LampDistance = 250;
 
     private static readonly Material shadow = new()
@@ -21,6 +21,7 @@ internal sealed class CarKit
 
     private readonly CarDesign design;
     private readonly Model body;
+    private readonly Model interior;
     private readonly Model standIn;
     private readonly Model contactShadow;
     private readonly Model? legs;
@@ -37,7 +38,8 @@ internal sealed class CarKit
         this.design = design;
         var (near, far) = (Styled(isCoarse: false), Styled(isCoarse: true));
         WheelSet.BuildCoarse(far.Meshes, design);
-        (body, standIn, legs) = (near.Meshes.Body.ToModel(), far.Meshes.Body.ToModel(), design.Legs);
+        (body, interior) = (near.Meshes.Body.ToModel(), near.Meshes.Interior.Body.ToModel());
+        (standIn, legs) = (far.Meshes.Body.ToModel(), design.Legs);
         (hulls, exhausts) = ([.. near.Hulls], [.. near.Exhausts]);
         bounds = Bounds.Of([.. hulls.SelectMany(hull => hull)]);
         panels = [.. near.Meshes.Panels.OrderBy(panel => panel.Key).Select(panel => Hinged(panel.Key, panel.Value.ToModel()))];
@@ -51,10 +53,11 @@ internal sealed class CarKit
 
     public CarModel Assemble()
     {
-        var shell = new MeshRenderer(body) { DrawDistance = FarDistance + 0.5f };
-        var far = new MeshRenderer(standIn) { MinDrawDistance = FarDistance };
-        var bodyObject = new SceneObject("Body", new SceneObject("Shell", shell), new SceneObject("Stand-in", far));
-        MeshRenderer[] panelRenderers = [.. panels.Select(panel => new MeshRenderer(panel.Model) { DrawDistance = PartDistance })];
+        var shell = new MeshRenderer(body) { DrawDistance = FarDistance + 0.5f, CastsShadows = false };
+        var far = new MeshRenderer(standIn) { MinDrawDistance = FarDistance, CastsShadows = false };
+        var caster = new MeshRenderer(standIn) { ShadowOnly = true };
+        var bodyObject = new SceneObject("Body", new SceneObject("Shell", shell), new SceneObject("Stand-in", far, caster));
+        MeshRenderer[] panelRenderers = [.. panels.Select(panel => new MeshRenderer(panel.Model) { DrawDistance = PartDistance, CastsShadows = false })];
         PanelModel[] panelModels = [.. panels.Select((panel, i) => new PanelModel(
             panel.Kind, bodyObject.Add(new SceneObject(panel.Kind.ToString(), panelRenderers[i]).At(panel.Hinge)), panel.Model.Mesh.Bounds, panel.Axis))];
         LampModel[] lampModels = [.. lamps.Select(lamp => new LampModel(lamp.Kind, AddLamp(bodyObject, lamp.Kind, lamp.Model), lamp.Positions))];
@@ -79,7 +82,7 @@ internal sealed class CarKit
             Panels = panelModels,
             Lamps = lampModels,
             Exhausts = [.. exhausts.Select(pipe => bodyObject.Add(new SceneObject("Exhaust").At(pipe.Position).Turned(Rotations.Look(pipe.Direction))).Transform)],
-            Cockpit = design.Cabin is null ? null : Cockpit.Install(bodyObject, design),
+            Cockpit = design.Cabin is null ? null : Cockpit.Install(bodyObject, design, interior),
             Hitch = design.Hitch,
             Legs = legs is null ? null : bodyObject.Add(legs.Object("Legs")),
         };

@@ -47,6 +47,9 @@ internal sealed class BoxTrailer : CarDesign
             .Inlay(Side.Box(-10, Rear + 0.12f, 0, 4), Finish.Alloy)
             .Shut(tail.Box(0, HalfWidth - 0.08f, Floor + 0.17f, Height - 0.13f))
             .Inlay(tail.Box(0.85f, 1.1f, Height - 0.09f, Height - 0.045f), Finish.TailLamp);
+        foreach (int side in (int[])[-1, 1])
+            car.Meshes.For(Finish.Print).Panel(new(side * (HalfWidth + 0.015f), 2.5f, 3.6f), new(4.1f, 0.51f), Vector3.UnitX * side, CarPrints.Haulier);
+
         foreach (float z in (float[])[0, 2.8f, 5.6f])
             car.Body.Inlay(Side.Box(z, z + 0.14f, Floor + 0.04f, Floor + 0.1f), Finish.Indicator);
 

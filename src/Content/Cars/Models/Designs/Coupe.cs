@@ -8,7 +8,7 @@ internal sealed class Coupe : CarDesign
 {
     public override string Name => "Sable";
 
-    public override Color FactoryColor => Color.Hex(0x12A7A0);
+    public override Color FactoryColor => Color.Hex(0xCC1420);
 
     public override Axles Axles => new(2.6f, 1.6f, 0.34f, 0.245f, RimShare: 0.74f);
 
@@ -39,7 +39,7 @@ internal sealed class Coupe : CarDesign
         car.SideWindows(-1.3f, -0.85f, Finish.Chrome, -0.68f);
         car.RearWindow(0.35f, 0.2f, 0.93f);
         car.Mirrors(Finish.Paint, 0.18f, 0.095f);
-        car.Glaze(Color.Hex(0x8E2620));
+        car.Glaze(Color.Hex(0x9A7448));
         car.Skirt(0.1f, Finish.GlossBlack);
         car.Arches(0.03f, 0.04f, 0.012f);
     }

@@ -8,9 +8,9 @@ internal sealed class Hatchback : CarDesign
 {
     public override string Name => "Pip";
 
-    public override Color FactoryColor => Color.Hex(0xE0301E);
+    public override Color FactoryColor => Color.Hex(0xFAC012);
 
-    public override Axles Axles => new(2.5f, 1.52f, 0.32f, 0.21f, RimShare: 0.68f);
+    public override Axles Axles => new(2.5f, 1.52f, 0.32f, 0.22f, RimShare: 0.73f);
 
     public override RimStyle Rim => new(5, 0.1f, 0.08f, RimStyle.Silver) { Fork = 17 };
 
@@ -29,8 +29,10 @@ internal sealed class Hatchback : CarDesign
     {
         car.Bumpers();
         car.Hood(1.17f, 1.82f, 0.6f, 0.42f);
+        car.Body.Press(Top.Across(1.24f, 1.78f, 0.42f, 0.26f), 0.014f, 0.07f);
         car.Trunk(-1.55f, 0.5f);
         car.Doors(Finish.GlossBlack, 0.8f, -0.5f);
+        car.Body.Press(Side.Shape(0, (0.7f, 0.33f), (-0.8f, 0.36f), (-0.72f, 0.53f), (0.7f, 0.45f)), -0.014f, 0.045f);
         Face(car);
         Back(car);
         car.SideWindows(-1.22f, -0.95f, Finish.GlossBlack, -0.46f);
@@ -39,7 +41,7 @@ internal sealed class Hatchback : CarDesign
         car.RoofSpoiler(Finish.GlossBlack, 0.27f);
         car.Aerial(Finish.GlossBlack);
         car.Mirrors(Finish.GlossBlack);
-        car.Glaze(Color.Hex(0x4A4D55));
+        car.Glaze(Color.Hex(0xB8901E));
         car.Skirt(0.08f, Finish.Plastic);
         car.Arches(0.04f, 0.05f, 0.018f);
     }
@@ -62,13 +64,14 @@ internal sealed class Hatchback : CarDesign
     private static void Back(Coachwork car)
     {
         var tail = car.Tail;
-        car.Body.Framed(tail.Shape(0.05f, (0.4f, 0.83f), (0.74f, 0.77f), (1.02f, 0.86f), (1.02f, 0.945f), (0.36f, 0.945f)), 0.01f, Finish.GlossBlack, Finish.TailLamp, lamp => lamp
+        car.Body.Inlay(tail.Across(0.85f, 0.93f, 0.45f, 0.45f), Finish.GlossBlack);
+        car.Body.Framed(tail.Shape(0.05f, (0.42f, 0.8f), (0.74f, 0.75f), (1.02f, 0.85f), (1.02f, 0.945f), (0.36f, 0.945f)), 0.01f, Finish.GlossBlack, Finish.TailLamp, lamp => lamp
             .Inlay(tail.Shape(0.03f, (0.3f, 0.845f), (0.74f, 0.815f), (0.84f, 0.905f), (0.3f, 0.905f)), Finish.TailLens)
             .Inlay(tail.Box(0.43f, 0.56f, 0.85f, 0.885f), Finish.ReverseLamp)
             .Inlay(tail.Box(0.575f, 0.74f, 0.85f, 0.885f), Finish.Indicator));
-        car.Body.Press(tail.Across(0.48f, 0.63f, 0.3f, 0.36f, 0.03f), -0.015f, 0.018f);
+        car.Body.Press(tail.Across(0.475f, 0.635f, 0.3f, 0.38f, 0.03f), -0.015f, 0.018f);
         car.Body.Detail(tail.Box(0.54f, 0.74f, 0.5f, 0.53f, 0.012f), Finish.Reflector);
-        car.Diffuser(0.44f, 0.6f, 0);
+        car.Diffuser(0.45f, 0.62f, 2);
         car.Badge(tail, 0.885f, PanelKind.Trunk);
         car.Plate(tail, 0.555f, PanelKind.RearBumper);
         car.TailPipes(0.34f, 0.036f, 0.44f, 0.52f);

@@ -6,13 +6,15 @@ namespace ZDRGame.Content.Cars.Models.Designs;
 /// <summary>A square-jawed two-door with a scooped bonnet and twin stripes.</summary>
 internal sealed class MuscleCar : CarDesign
 {
+    private static readonly Finish stripe = Finish.Plastic.Shaded(0.75f);
+
     public override string Name => "Brawler";
 
     public override Color FactoryColor => Color.Hex(0xF27A0C);
 
-    public override Axles Axles => new(2.82f, 1.64f, 0.36f, 0.28f, RimShare: 0.66f);
+    public override Axles Axles => new(2.82f, 1.64f, 0.36f, 0.28f, RimShare: 0.69f);
 
-    public override RimStyle Rim => new(5, 0.26f, 0.17f, RimStyle.Graphite) { LipWidth = 0.17f, Dish = 0.17f };
+    public override RimStyle Rim => new(5, 0.26f, 0.17f, RimStyle.Silver) { LipWidth = 0.17f, Dish = 0.17f };
 
     public override Shell Body => new(
         new(2.32f, 0.14f, 0.08f), new(-2.48f, 0.16f, 0.04f), 0.935f, Line((-2.48f, 0.36f), (-1.5f, 0.21f), (1.4f, 0.19f), (2.32f, 0.24f)),
@@ -33,7 +35,7 @@ internal sealed class MuscleCar : CarDesign
         car.Trunk(-1.98f, 0.68f);
         car.Doors(Finish.Chrome, 0.66f, -0.72f);
         foreach (var skin in (Skin[])[car.Body, car.Cabin])
-            skin.Inlay(Top.Box(0.045f, 0.27f, -2.6f, 2.6f), Finish.GlossBlack);
+            skin.Inlay(Top.Box(0.045f, 0.27f, -2.6f, 2.6f), stripe);
 
         car.Body.Press(Side.Shape(0.02f, (-0.95f, 0.6f), (-0.78f, 0.56f), (-0.78f, 0.74f), (-0.99f, 0.74f)), -0.02f, 0.012f, Finish.Cavity);
         Scoop(car);
@@ -49,7 +51,7 @@ internal sealed class MuscleCar : CarDesign
     private static void Scoop(Coachwork car)
     {
         var mouth = car.Body.PointAt(Top, 0, 1.6f) with { X = 0 };
-        car.Meshes.For(Finish.GlossBlack, PanelKind.Hood).BevelledBox(mouth + new Vector3(0, 0.03f, -0.3f), new(0.56f, 0.14f, 0.66f), 0.04f);
+        car.Meshes.For(stripe, PanelKind.Hood).BevelledBox(mouth + new Vector3(0, 0.03f, -0.3f), new(0.56f, 0.14f, 0.66f), 0.04f);
         car.Fine(Finish.Cavity, mesh => mesh.Panel(mouth + new Vector3(0.125f, 0.038f, 0.032f), new(0.2f, 0.05f), Vector3.UnitZ), PanelKind.Hood);
     }
 

@@ -8,7 +8,7 @@ internal sealed class Pickup : CarDesign
 {
     public override string Name => "Drover";
 
-    public override Color FactoryColor => Color.Hex(0x9C1820);
+    public override Color FactoryColor => Color.Hex(0x8FA9BC);
 
     public override Axles Axles => new(3.3f, 1.71f, 0.42f, 0.28f, RimShare: 0.58f);
 

@@ -13,7 +13,7 @@ internal sealed class RallyCar : CarDesign
 
     public override Color FactoryColor => Color.Hex(0xEEF0F2);
 
-    public override Axles Axles => new(2.56f, 1.63f, 0.335f, 0.235f, RimShare: 0.68f);
+    public override Axles Axles => new(2.56f, 1.63f, 0.335f, 0.235f, RimShare: 0.72f);
 
     public override RimStyle Rim => new(10, 0.09f, 0.1f, RimStyle.Gold) { Lip = RimStyle.Gold };
 
@@ -40,8 +40,8 @@ internal sealed class RallyCar : CarDesign
         Back(car);
         car.SideWindows(-1.25f, -0.82f, Finish.GlossBlack, -0.42f);
         car.RearWindow();
-        car.Meshes.For(sponsorRed).BevelledBox(new(0, 1.435f, 0), new(0.34f, 0.1f, 0.36f), 0.035f);
-        car.Meshes.For(Finish.Cavity).Panel(new(0, 1.44f, 0.182f), new(0.26f, 0.035f), Vector3.UnitZ);
+        car.Meshes.For(sponsorRed).BevelledBox(new(0, 1.468f, -0.1f), new(0.34f, 0.07f, 0.36f), 0.025f);
+        car.Meshes.For(Finish.Cavity).Panel(new(0, 1.468f, 0.082f), new(0.27f, 0.025f), Vector3.UnitZ);
         car.Mirrors(sponsorRed);
         car.Glaze(Color.Hex(0x1E3C8C));
         car.MudFlaps(sponsorRed with { Surface = Surface.Trim }, 0.055f);

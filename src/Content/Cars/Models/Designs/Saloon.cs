@@ -10,7 +10,7 @@ internal sealed class Saloon : CarDesign
 
     public override Color FactoryColor => Color.Hex(0x1F4FA8);
 
-    public override Axles Axles => new(2.8f, 1.59f, 0.34f, 0.225f, RimShare: 0.7f);
+    public override Axles Axles => new(2.8f, 1.59f, 0.34f, 0.225f, RimShare: 0.73f);
 
     public override RimStyle Rim => new(14, 0.06f, 0.065f, RimStyle.Silver);
 

@@ -8,9 +8,9 @@ internal sealed class Suv : CarDesign
 {
     public override string Name => "Tor";
 
-    public override Color FactoryColor => Color.Hex(0x3F7A4A);
+    public override Color FactoryColor => Color.Hex(0x3A8A4C);
 
-    public override Axles Axles => new(2.78f, 1.66f, 0.4f, 0.265f, RimShare: 0.62f);
+    public override Axles Axles => new(2.78f, 1.66f, 0.4f, 0.265f, RimShare: 0.65f);
 
     public override RimStyle Rim => new(6, 0.22f, 0.24f, RimStyle.Silver) { Lip = RimStyle.Graphite };
 

@@ -8,7 +8,7 @@ internal sealed class Van : CarDesign
 {
     public override string Name => "Porter";
 
-    public override Color FactoryColor => Color.Hex(0xF2C218);
+    public override Color FactoryColor => Color.Hex(0x14A8A2);
 
     public override Axles Axles => new(3.1f, 1.72f, 0.36f, 0.225f, RimShare: 0.62f);
 
@@ -42,7 +42,7 @@ internal sealed class Van : CarDesign
 
     private static void Flanks(Coachwork car)
     {
-        car.Cabin.Press(Side.Box(-0.92f, 0.06f, 1.33f, 1.92f, 0.06f), -0.016f, 0.025f).Press(Side.Box(-2.25f, -1.06f, 1.33f, 1.92f, 0.06f), -0.016f, 0.025f);
+        car.Cabin.Press(Side.Box(-0.92f, 0.06f, 1.33f, 1.92f), -0.016f, 0.025f).Press(Side.Box(-2.25f, -1.06f, 1.33f, 1.92f), -0.016f, 0.025f);
         car.Cabin.Shut(Side.Box(-0.98f, 0.15f, 1, 1.98f, 0.04f));
         car.Body.Detail(Side.Box(-2.2f, -1, 1.08f, 1.105f), Finish.Plastic);
         foreach (float x in (float[])[0.1f, 0.42f])

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace ZDRGame.Content.Cars.Models.Parts;
 
-/// <summary>One sheet with all that is printed on cars: number plates in its upper half, instruments in its lower.</summary>
+/// <summary>One sheet with all that is printed on cars: number plates and a haulier's name in its upper half, instruments in its lower.</summary>
 internal static class CarPrints
 {
     /// <summary>Degrees anticlockwise from the top at which a dial reads zero.</summary>
@@ -18,6 +18,8 @@ internal static class CarPrints
     public static Texture Sheet { get; } = Texture.Painted(Width, Height, Paint, repeats: false);
 
     public static UvRect Console => UvRect.Cell(1, 1, 2, 2);
+
+    public static UvRect Haulier => UvRect.Cell(1, 3, 2, PlateRows);
 
     public static UvRect Dial(bool isSpeed) => UvRect.Cell(isSpeed ? 0 : 1, 1, 4, 2);
 
@@ -36,6 +38,7 @@ internal static class CarPrints
             PaintPlate(canvas, SKRect.Create(index % PlateColumns * width, index / PlateColumns * height, width, height), name);
         }
 
+        Lettering.Draw(canvas, "HARBOUR HAULAGE", new SKPoint(Width * 0.75f, Height * 3.5f / PlateRows), 62, SKColors.White, display: true);
         PaintDial(canvas, new SKPoint(DialSize * 0.5f, Height - DialSize / 2f), "km/h", 40, 8, 40 * CockpitModel.DegreesPerKmh, redFrom: 9);
         PaintDial(canvas, new SKPoint(DialSize * 1.5f, Height - DialSize / 2f), "x1000", 1, 9, 1000 * CockpitModel.DegreesPerRpm, redFrom: 7);
         PaintConsole(canvas, SKRect.Create(Width / 2f, Height / 2f, Width / 2f, Height / 2f));

@@ -8,7 +8,7 @@ internal static class Cockpit
     /// <summary>Metres from the eyes to the face of the dashboard.</summary>
     public const float DashDistance = 0.74f;
 
-    private const float DrawDistance = 14;
+    private const float DrawDistance = 12;
     private const float DialRadius = 0.066f;
     private const float DialSpacing = 0.075f;
     private const float WheelRadius = 0.175f;
@@ -42,8 +42,8 @@ internal static class Cockpit
             .Cylinder(mirror + Vector3.UnitZ * 0.018f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.007f, 5, caps: false);
     }
 
-    /// <summary>Adds what moves to a copy's body.</summary>
-    public static CockpitModel Install(SceneObject body, CarDesign design)
+    /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>
+    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings)
     {
         MeshRenderer Add(string name, Model model, Vector3 position, Quaternion rotation)
         {
@@ -52,6 +52,7 @@ internal static class Cockpit
             return renderer;
         }
 
+        Add("Interior", furnishings, default, Quaternion.Identity);
         var eye = design.Eye;
         Transform AddNeedle(string name, int side) =>
             Add(name, Needle, DialAt(eye, side) - Vector3.UnitZ * 0.004f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart)).Transform;

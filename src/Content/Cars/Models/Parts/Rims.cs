@@ -8,18 +8,18 @@ internal static class Rims
     private const int Segments = 24;
     private const float HubDepth = 0.1f;
 
-    private static readonly Material metal = new() { Gloss = 0.7f, Metal = 0.45f };
+    private static readonly Material metal = new() { Gloss = 0.7f, Metal = 0.25f };
 
     /// <summary>What can be fitted in place of a car's own rims.</summary>
     public static IReadOnlyList<RimStyle> Aftermarket { get; } =
     [
         new(5, 0.3f, 0.12f, RimStyle.Silver),
         new(6, 0.17f, 0.17f, 0xB07C42) { Lip = 0xB07C42 },
-        new(10, 0.045f, 0.045f, RimStyle.Gold) { Fork = 34, LipWidth = 0.18f, Dish = 0.1f },
+        new(10, 0.045f, 0.045f, RimStyle.Gold) { Fork = 54, ForkAt = 0.3f, LipWidth = 0.18f, Dish = 0.1f },
         new(3, 0.42f, 0.36f, 0xF4F4F0) { Lip = 0xF4F4F0, Twist = 14 },
         new(5, 0.08f, 0.07f, RimStyle.Black) { Fork = 22, Lip = 0xE0261E },
         new(18, 0.05f, 0.08f, RimStyle.Silver) { Twist = 30 },
-        new(7, 0.09f, 0.06f, RimStyle.Graphite) { Fork = 24, ForkAt = 0.55f, Lip = RimStyle.Graphite },
+        new(7, 0.09f, 0.06f, 0x8C929C) { Fork = 24, ForkAt = 0.55f, Lip = RimStyle.Graphite },
         new(4, 0.24f, 0.3f, RimStyle.Black) { LipWidth = 0.28f, Dish = 0.26f },
         new(24, 0.03f, 0.035f, RimStyle.Gold) { Lip = RimStyle.Gold, Hub = 0.3f },
         new(8, 0.2f, 0.52f, RimStyle.Silver) { Hub = 0.62f, LipWidth = 0.12f },
@@ -62,8 +62,8 @@ internal static class Rims
             var (half, y) = (float.Lerp(style.AtHub, style.AtLip, along) / 2, float.Lerp(-HubDepth / 2, -style.Dish, along));
             Vector3 At(float x, float depth) => turn.Rotate(new Vector3(x, y - depth, MathF.Sqrt(Math.Max(radius * radius - half * half, 0))));
 
-            return (Vector3[])[At(-half - 0.015f, HubDepth), At(-half, 0), At(-half, 0), At(half, 0), At(half, 0), At(half + 0.015f, HubDepth)];
+            return (Vector3[])[At(-half - 0.015f, HubDepth), At(-half, 0), At(half, 0), At(half + 0.015f, HubDepth)];
         });
-        mesh.Loft(rows, colorAt: (_, column) => column is 2 or 3 ? Color.Hex(style.Face) : Color.Hex(style.Face).Shaded(0.6f));
+        mesh.Loft(rows, colorAt: (_, column) => Color.Hex(style.Face).Shaded(column is 1 or 2 ? 1 : 0.45f));
     }
 }

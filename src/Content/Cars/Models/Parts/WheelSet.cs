@@ -7,11 +7,12 @@ namespace ZDRGame.Content.Cars.Models.Parts;
 /// <param name="side">-1 on the left, 1 on the right.</param>
 internal sealed class WheelSet(CarDesign design, int side)
 {
-    private const int Segments = 24;
+    private const int Segments = 28;
 
     private static readonly Material rubber = new() { Gloss = 0.15f };
-    private static readonly Color sidewall = Color.Hex(0x2A2B2D);
-    private static readonly Color tread = Color.Hex(0x202123);
+    private static readonly Color sidewall = Color.Hex(0x303134);
+    private static readonly Color tread = Color.Hex(0x27282A);
+    private static readonly Vector3 groove = new(0, 0, 0.006f);
 
     private readonly Axles axles = design.Axles;
     private readonly Model?[] rims = new Model[CarModels.RimCount];
@@ -37,9 +38,9 @@ internal sealed class WheelSet(CarDesign design, int side)
     /// <summary>Only the rim that is shown gets its mesh; the others do when they first are.</summary>
     public SceneObject Build(string name, float drawDistance, int shownRim = 0)
     {
-        MeshRenderer Renderer(Model model, bool casts = false) => new(model) { DrawDistance = drawDistance, CastsShadows = casts };
+        MeshRenderer Renderer(Model model) => new(model) { DrawDistance = drawDistance, CastsShadows = false };
 
-        var wheel = new SceneObject(name, new SceneObject("Tyre", Renderer(Tyre, casts: true)));
+        var wheel = new SceneObject(name, new SceneObject("Tyre", Renderer(Tyre)));
         foreach (int index in Enumerable.Range(0, rims.Length))
         {
             var rim = wheel.Add(new SceneObject($"Rim {index}"));
@@ -74,12 +75,21 @@ internal sealed class WheelSet(CarDesign design, int side)
         Vector2[] wall = [new(radius, half - 0.035f), new(radius - 0.018f, half - 0.008f), new(float.Lerp(RimRadius, radius, 0.4f), half + 0.004f), new(RimRadius, half - 0.012f)];
         mesh.Use(rubber, sidewall).Lathe(wall, Segments);
         mesh.Colored(tread).Lathe([new(0, -half), new(radius - 0.025f, -half), new(radius, 0.035f - half), wall[0]], Segments);
+
+        // Grooves across the tread show that the wheel is turning.
+        mesh.Colored(Finish.Cavity.Color);
+        for (int i = 0; i < Segments; i++)
+        {
+            using var turned = mesh.Push(default, yaw: i * 360f / Segments);
+            var (inner, outer) = (new Vector3(radius + 0.002f, 0.05f - half, 0), new Vector3(radius + 0.002f, half - 0.034f, 0));
+            mesh.Quad(inner - groove, outer - groove, outer + groove, inner + groove);
+        }
     }
 
     private void BuildDisc(MeshBuilder mesh)
     {
         float y = axles.Width / 2 - RimRadius * 0.36f;
         mesh.Use(rubber, Finish.Cavity.Color).Lathe([new(RimRadius, y - 0.01f), new(0, y - 0.01f)], 12);
-        mesh.Colored(Color.Hex(0x4E5054)).Lathe([new(RimRadius * 0.72f, y), new(0, y)], 16);
+        mesh.Colored(Color.Hex(0x3C3E42)).Lathe([new(RimRadius * 0.72f, y), new(0, y)], 16);
     }
 }

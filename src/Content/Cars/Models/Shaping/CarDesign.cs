@@ -33,7 +33,7 @@ internal abstract class CarDesign
         get
         {
             var cabin = Cabin ?? Body;
-            float z = Math.Min(cabin.TopFront - 0.36f, cabin.Front.Z - 1.05f);
+            float z = Math.Min(cabin.TopFront - 0.32f, cabin.Front.Z - 1.05f);
             return new Vector3(-cabin.HalfWidth * 0.42f, Math.Min(cabin.Top.Evaluate(z) - 0.17f, Body.Top.Evaluate(z + 0.7f) + 0.36f), z);
         }
     }
@@ -63,6 +63,7 @@ internal abstract class CarDesign
         return new Shell(front, rear, body.HalfWidth - body.Levels[^1].Side - shoulder, sill, roof, levels)
         {
             Roll = 0.085f,
+            FlankStep = 0.5f,
             Swell = point => Math.Min(body.Swell(point), 0),
         };
     }

@@ -53,8 +53,9 @@ internal sealed partial class Coachwork
         var (corner, back) = (cabin.Foot(1.2f), cabin.Foot(3.6f));
         float halfWidth = dash < cabin.Foot(2).Z ? cabin.Foot(2).X : corner.X;
         Hollow(deck.Across(back.Z, dash, Math.Min(back.X, halfWidth) - 0.03f, halfWidth - 0.03f), 0.42f, 0.12f, Finish.Dashboard);
-        skins.Add(new Skin([.. Cabin.Facets.Where(facet => facet.Finish != Finish.Glass).Select(facet => facet.Flipped())], IsCoarse).Finished(lining));
-        Cockpit.Furnish(Meshes, design, new Finish(Surface.Trim, upholstery));
+        var solid = Cabin.Facets.Where(facet => facet.Finish != Finish.Glass);
+        Meshes.Interior.Add(new Skin([.. solid.Select(facet => facet.Flipped())], IsCoarse).Finished(lining));
+        Cockpit.Furnish(Meshes.Interior, design, new Finish(Surface.Trim, upholstery));
     }
 
     private static Stencil Footprint(Shell cabin)

@@ -60,8 +60,11 @@ internal sealed partial class Coachwork
             (float Scale, float Z)[] rings = [(0.94f, -0.04f), (1, -0.02f), (0.88f, 0.025f), (0.5f, 0.055f), (0, 0.062f)];
             var size = new Vector2(width, height) / 2;
             mesh.Loft([.. rings.Select(ring => Array.ConvertAll(outline, at => center + new Vector3(at * size * ring.Scale, ring.Z)))], closed: true, flip: true);
-            mesh.Use(CarMaterials.Of(Surface.Chrome), Color.Hex(0xB4C4D6));
-            mesh.Polygon([.. Enumerable.Reverse(outline).Select(at => center + new Vector3(at * size * 0.94f, -0.04f))]);
+            void Face(Finish finish, float scale, float z) => mesh.Use(CarMaterials.Of(finish.Surface), finish.Color)
+                .Polygon([.. Enumerable.Reverse(outline).Select(at => center + new Vector3(at * size * scale, z))]);
+
+            Face(Finish.Cavity, 0.94f, -0.04f);
+            Face(Finish.Chrome with { Color = Color.Hex(0xB4CCE6) }, 0.8f, -0.043f);
         });
         Fine(Finish.Plastic, mesh => mesh.Beam(foot, center + new Vector3(-width * 0.3f, -height * 0.3f, 0.01f), 0.05f, 0.03f));
     }

@@ -17,7 +17,7 @@ internal sealed partial class Coachwork
     /// <summary>From the windscreen to <paramref name="front"/>, by its half widths, with an engine beneath.</summary>
     public void Hood(float rear, float front, float atRear, float atFront)
     {
-        Panel(PanelKind.Hood, Elevation.Top.Across(rear, front, atRear, atFront, 0.12f));
+        Panel(PanelKind.Hood, deck.Across(rear, front, atRear, atFront, 0.12f));
         var engine = Elevation.Top.Across(float.Lerp(rear, front, 0.2f), float.Lerp(rear, front, 0.7f), 0.3f, 0.3f);
         core.Inlay(engine, Finish.Steel, block => block.Inlay(Elevation.Top.Box(0.08f, 0.2f, -Beyond, Beyond), Finish.Reflector));
     }
@@ -73,8 +73,8 @@ internal sealed partial class Coachwork
 
     /// <summary>An open load bed with a ribbed floor.</summary>
     public void Bed(float rear, float front, float halfWidth, float depth) =>
-        Hollow(Elevation.Top.Across(rear, front, halfWidth, halfWidth, 0.04f), depth, 0.04f, Finish.Plastic,
-            floor => floor.Bars(Elevation.Top, 0, halfWidth, 5, 0.05f, Finish.Plastic.Shaded(0.55f), upright: true));
+        Hollow(Elevation.Top.Across(rear, front, halfWidth, halfWidth, 0.04f), depth, 0.04f, Finish.Dashboard,
+            floor => floor.Bars(Elevation.Top, 0, halfWidth, 5, 0.05f, Finish.Steel, upright: true));
 
     private void Hollow(Stencil opening, float depth, float slope, Finish lining, Action<Skin>? floor = null)
     {

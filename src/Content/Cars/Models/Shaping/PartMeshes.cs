@@ -8,6 +8,9 @@ internal sealed class PartMeshes(bool isCoarse)
 
     public MeshBuilder Body { get; } = new();
 
+    /// <summary>What can be made out through the windows only from close by.</summary>
+    public PartMeshes Interior => field ??= new PartMeshes(isCoarse);
+
     public Dictionary<PanelKind, MeshBuilder> Panels { get; } = [];
 
     public Dictionary<LampKind, MeshBuilder> Lamps { get; } = [];

@@ -9,7 +9,8 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
     /// <summary>The chart's y at the top of the wall.</summary>
     public const float ChartHeight = 0.6f;
 
-    private const float FlankStep = 0.19f;
+    /// <summary>Metres from one point of a flank to the next. Curves and dents need them close.</summary>
+    public float FlankStep { get; init; } = 0.25f;
 
     /// <summary>How far the middle of the top rises above its edge, by z.</summary>
     public Curve Crown { get; init; } = Curve.Linear((0, 0.05f));
@@ -85,7 +86,7 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
     private IEnumerable<float> Places(bool isCoarse)
     {
         int flank = (int)MathF.Ceiling((Front.Z - Rear.Z - Front.Corner - Rear.Corner) / FlankStep);
-        int[] steps = isCoarse ? [1, 2, flank / 4 + 1, 2, 1] : [3, 4, Math.Min(flank, 20), 4, 3];
+        int[] steps = isCoarse ? [1, 2, flank / 4 + 1, 2, 1] : [3, 4, Math.Min(flank, 16), 4, 3];
         return steps.SelectMany((count, part) => Enumerable.Range(0, count).Select(step => part + (float)step / count)).Append(5);
     }
 
@@ -103,7 +104,7 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
         foreach (float t in isCoarse ? (float[])[0, 1] : [0, 0.33f, 0.67f, 1])
             yield return (Vector3.Lerp(Vector3.Lerp(start, edge, t), Vector3.Lerp(edge, end, t), t), float.Lerp(startHeight, 1 + inward, t));
 
-        foreach (float t in isCoarse ? (float[])[0.6f, 1] : [0.14f, 0.4f, 0.7f, 1])
+        foreach (float t in isCoarse ? (float[])[0.6f, 1] : [0.2f, 0.58f, 1])
             yield return (OnTop(edge, float.Lerp(inward, 1, t)), 1 + float.Lerp(inward, 1, t));
     }
 

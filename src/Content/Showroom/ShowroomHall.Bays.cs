@@ -11,7 +11,7 @@ internal static partial class ShowroomHall
 
     private static void Sign(MeshBuilder mesh, int round)
     {
-        mesh.Use(signs).Panel(new(0, 3, -0.2f), new(5.8f, 1.45f), -Vector3.UnitZ);
+        mesh.Use(signs).Panel(new(0, 2.35f, -0.2f), new(4.8f, 1.2f), -Vector3.UnitZ);
         for (int slat = -15; slat <= 15; slat++)
         {
             var wood = Color.Hex(0x8A5A30).Shaded(0.75f + 0.3f * Noise.Hash(slat, round));
@@ -45,8 +45,10 @@ internal static partial class ShowroomHall
         mesh.Colored(Color.Hex(0xB8BEC8)).Box(new(0, 0.92f, -0.36f), new(6, 0.05f, 0.68f));
         for (int i = 0; i < 6; i++)
         {
-            using var hung = mesh.Push(new Vector3((i % 3 - 1) * 1.8f, 1.7f + i / 3 * 1.25f, -0.3f), Rotations.Euler(-90, 0, 0), new Vector3(0.4f));
-            mesh.Use(Baked, frame).Lathe([new(1.25f, -0.5f), new(1.25f, -0.1f), new(1.02f, -0.03f)], 20).Lathe([new(1.02f, -0.4f), new(0, -0.4f)], 10);
+            using var hung = mesh.Push(new Vector3((i % 3 - 1) * 1.8f, 1.7f + i / 3 * 1.25f, -0.3f), Rotations.Euler(-90, 0, 0),
+                new Vector3(0.4f));
+            mesh.Use(Baked, frame).Lathe([new(1.25f, -0.5f), new(1.25f, -0.1f), new(1.02f, -0.03f)], 20)
+                .Lathe([new(1.02f, -0.4f), new(0, -0.4f)], 10);
             Rims.Build(mesh, Rims.Aftermarket[(round * 5 + i) % Rims.Aftermarket.Count]);
         }
     }
@@ -68,7 +70,8 @@ internal static partial class ShowroomHall
         for (int tool = 0; tool < 9; tool++)
         {
             var (x, length) = (1.22f + tool * 0.22f, 0.35f + tool * 0.06f);
-            mesh.Panel(new(x, 3.02f - length / 2, -0.07f), new(0.04f, length), -Vector3.UnitZ).Panel(new(x, 3.04f, -0.07f), new(0.1f, 0.1f), -Vector3.UnitZ);
+            mesh.Panel(new(x, 3.02f - length / 2, -0.07f), new(0.04f, length), -Vector3.UnitZ)
+                .Panel(new(x, 3.04f, -0.07f), new(0.1f, 0.1f), -Vector3.UnitZ);
         }
 
         TyreStack(mesh, new(-2.7f, 0, -0.8f), 4 - round % 2);
@@ -77,7 +80,8 @@ internal static partial class ShowroomHall
 
     private static void ToolChest(MeshBuilder mesh, Vector3 foot, float height)
     {
-        mesh.Use(matt, Color.Hex(0xC42822)).BevelledBox(foot + Vector3.UnitY * (height / 2 + 0.05f), new(1.05f, height, 0.6f), 0.03f).Colored(Color.Hex(0xD8DCE2));
+        mesh.Use(matt, Color.Hex(0xC42822)).BevelledBox(foot + Vector3.UnitY * (height / 2 + 0.05f), new(1.05f, height, 0.6f), 0.03f)
+            .Colored(Color.Hex(0xD8DCE2));
         for (float y = 0.3f; y < height; y += 0.22f)
             mesh.Panel(foot + new Vector3(0, y, -0.31f), new(0.85f, 0.035f), -Vector3.UnitZ);
     }
@@ -99,7 +103,8 @@ internal static partial class ShowroomHall
         {
             using var grown = mesh.Push(foot + Vector3.UnitY * 0.6f, Rotations.Euler(6 + leaf * 2.6f, leaf * 137, 0));
             float length = 1.4f - leaf * 0.045f;
-            mesh.Colored(Color.Hex(0x3E8A48).Shaded(0.7f + 0.5f * Noise.Hash(leaf, 0))).Ellipsoid(Vector3.UnitY * length / 2, new(0.09f, length / 2, 0.02f), 4);
+            mesh.Colored(Color.Hex(0x3E8A48).Shaded(0.7f + 0.5f * Noise.Hash(leaf, 0)))
+                .Ellipsoid(Vector3.UnitY * length / 2, new(0.09f, length / 2, 0.02f), 4);
         }
     }
 }

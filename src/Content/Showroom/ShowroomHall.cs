@@ -71,7 +71,8 @@ internal static partial class ShowroomHall
         void Band(float inner, float outer, float y, Color color)
         {
             float slope = halfBay / Radius;
-            mesh.Use(Baked, color).Quad(new(-outer * slope, y, outer), new(-inner * slope, y, inner), new(inner * slope, y, inner), new(outer * slope, y, outer));
+            mesh.Use(Baked, color).Quad(new(-outer * slope, y, outer), new(-inner * slope, y, inner), new(inner * slope, y, inner),
+                new(outer * slope, y, outer));
         }
 
         Band(0, Radius, Height, Color.Hex(0x0E1015));

@@ -38,7 +38,8 @@ public sealed class CarModelTests : EngineTest
         int TrianglesAt(float distance) =>
             drawn.Where(each => distance >= each.MinDrawDistance && distance < each.DrawDistance).Sum(each => each.Mesh.TriangleCount);
 
-        Assert.All(drawn, renderer => Assert.DoesNotContain(renderer.Mesh.Positions.ToArray(), point => !point.IsFinite() || point.Length() > 5));
+        Assert.All(drawn, renderer =>
+            Assert.DoesNotContain(renderer.Mesh.Positions.ToArray(), point => !point.IsFinite() || point.Length() > 5));
         Assert.InRange(TrianglesAt(5), 5_000, 20_000);
         Assert.InRange(TrianglesAt(50), 500, 4_000);
     }
@@ -79,7 +80,8 @@ public sealed class CarModelTests : EngineTest
     {
         var (truck, trailer) = (CarModels.Build(CarModels.Truck), CarModels.BuildTrailer());
         var (fifthWheel, kingpin) = (truck.Hitch!.Value, trailer.Hitch!.Value);
-        float swing = trailer.Hulls.SelectMany(hull => hull).Where(point => point.Z > kingpin.Z).Max(point => (point - kingpin).OnMap().Length());
+        float swing = trailer.Hulls.SelectMany(hull => hull).Where(point => point.Z > kingpin.Z)
+            .Max(point => (point - kingpin).OnMap().Length());
         float cab = truck.Hulls.SelectMany(hull => hull).Where(point => point.Y > fifthWheel.Y).Min(point => point.Z);
 
         Assert.Equal(fifthWheel.Y, kingpin.Y);

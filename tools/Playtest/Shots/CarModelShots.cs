@@ -31,7 +31,8 @@ internal sealed class CarModelShots : IShotSet
         {
             var model = Place(index);
             foreach (var panel in model.Panels)
-                panel.Object.Turned(Rotations.AngleAxis(panel.Kind is PanelKind.FrontBumper or PanelKind.RearBumper ? 12 : 45, panel.HingeAxis));
+                panel.Object.Turned(Rotations.AngleAxis(panel.Kind is PanelKind.FrontBumper or PanelKind.RearBumper ? 12 : 45,
+                    panel.HingeAxis));
 
             stage.Look(new Vector3(8, 4, index % 2 == 0 ? 7 : -7), model.Bounds.Center, fieldOfView: 22);
         });

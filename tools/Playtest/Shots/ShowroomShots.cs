@@ -3,18 +3,21 @@ using ZDRGame.Content.Showroom;
 
 namespace ZDRGame.Playtest.Shots;
 
-/// <summary>Each car in the garage's showroom, the hall from all round, and the pictures that the screens use.</summary>
+/// <summary>Each car in the garage, the bare showroom from all round, and the pictures that the screens use.</summary>
 internal sealed class ShowroomShots : IShotSet
 {
     private const float FieldOfView = 32;
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, CarModels.Count).Select(index => InShowroom($"car-{index}", index, orbit: 0)),
-        .. Enumerable.Range(1, 3).Select(quarter => InShowroom($"showroom-{quarter * 90}", quarter * 2, quarter * 90)),
+        .. Enumerable.Range(0, CarModels.Count).Select(index => new Shot($"car-{index}", _ => InGarage(index))),
+        .. Enumerable.Range(0, 4).Select(quarter => InShowroom($"showroom-{quarter * 90}", 8 - quarter * 2, quarter * 90)),
         Sheet("car-pictures", CarModels.Count, columns: 4, index => CarPictures.Car(index)),
         Sheet("rim-pictures", CarModels.RimCount, columns: 6, rim => CarPictures.Rim(rim)),
     ];
+
+    private static void InGarage(int index) =>
+        new GameDriver().AsReturningPlayer().Launch().JumpToGarage().Click(CarModels.NameOf(index)).Run(2);
 
     private static Shot InShowroom(string name, int index, float orbit) => new(name, stage =>
     {

@@ -8,6 +8,7 @@ internal sealed class CarKit
 {
     // Metres from the camera at which the light stand-in takes over.
     private const float FarDistance = 24;
+    private const float ShadowDistance = 90;
     private const float LampDistance = 250;
 
     private static readonly Material shadow = new()
@@ -28,8 +29,8 @@ internal sealed class CarKit
     private readonly Bounds bounds;
     private readonly Vector3[][] hulls;
     private readonly (Vector3 Position, Vector3 Direction)[] exhausts;
-    private readonly (PanelKind Kind, Model Model, Vector3 Hinge, Vector3 Axis)[] panels;
-    private readonly (LampKind Kind, Model Model, Vector3[] Positions)[] lamps;
+    private readonly Panel[] panels;
+    private readonly Lamp[] lamps;
     private readonly WheelSet leftWheels;
     private readonly WheelSet rightWheels;
 
@@ -45,7 +46,8 @@ internal sealed class CarKit
         panels = [.. near.Meshes.Panels.OrderBy(panel => panel.Key).Select(panel => Hinged(panel.Key, panel.Value.ToModel()))];
         lamps = [.. near.Meshes.Lamps.OrderBy(lamp => lamp.Key).Select(lamp => Located(lamp.Key, lamp.Value.ToModel()))];
         (leftWheels, rightWheels) = (new WheelSet(design, -1), new WheelSet(design, 1));
-        contactShadow = new MeshBuilder(shadow).Panel(bounds.Center with { Y = 0.02f }, bounds.Size.OnMap() * new Vector2(1.3f, 1.16f), Vector3.UnitY).ToModel();
+        contactShadow = new MeshBuilder(shadow)
+            .Panel(bounds.Center with { Y = 0.02f }, bounds.Size.OnMap() * new Vector2(1.3f, 1.16f), Vector3.UnitY).ToModel();
     }
 
     // Each small part is judged by its own distance, and must not go before the stand-in has come.
@@ -57,14 +59,13 @@ internal sealed class CarKit
         var far = new MeshRenderer(standIn) { MinDrawDistance = FarDistance, CastsShadows = false };
         var caster = new MeshRenderer(standIn) { ShadowOnly = true };
         var bodyObject = new SceneObject("Body", new SceneObject("Shell", shell), new SceneObject("Stand-in", far, caster));
-        MeshRenderer[] panelRenderers = [.. panels.Select(panel => new MeshRenderer(panel.Model) { DrawDistance = PartDistance, CastsShadows = false })];
-        PanelModel[] panelModels = [.. panels.Select((panel, i) => new PanelModel(
-            panel.Kind, bodyObject.Add(new SceneObject(panel.Kind.ToString(), panelRenderers[i]).At(panel.Hinge)), panel.Model.Mesh.Bounds, panel.Axis))];
-        LampModel[] lampModels = [.. lamps.Select(lamp => new LampModel(lamp.Kind, AddLamp(bodyObject, lamp.Kind, lamp.Model), lamp.Positions))];
+        PanelModel[] panelModels = [.. panels.Select(panel => AddPanel(bodyObject, panel))];
+        LampModel[] lampModels = [.. lamps.Select(lamp => AddLamp(bodyObject, lamp))];
         WheelModel[] wheels = [.. design.Axles.Centers.Select(BuildWheel)];
         var wheelGroup = new SceneObject("Wheels", [.. wheels.Select(wheel => wheel.Object)]);
-        var shade = new SceneObject("Contact shadow", new MeshRenderer(contactShadow) { CastsShadows = false, ReceivesShadows = false, DrawDistance = 90 });
-        MeshRenderer[] skin = [shell, .. panelRenderers, far];
+        var shade = new SceneObject("Contact shadow",
+            new MeshRenderer(contactShadow) { CastsShadows = false, ReceivesShadows = false, DrawDistance = ShadowDistance });
+        MeshRenderer[] skin = [shell, .. panelModels.Select(panel => panel.Object.Require<MeshRenderer>())];
         return new CarModel
         {
             Name = design.Name,
@@ -76,12 +77,12 @@ internal sealed class CarKit
             Hulls = hulls,
             Wheels = wheels,
             FactoryColor = design.FactoryColor,
-            Paint = OwnSlots(skin, Surface.Paint, design.FactoryColor),
-            Glass = OwnSlots(skin, Surface.Glass, CarMaterials.Of(Surface.Glass).Color),
-            Dentable = [shell, .. panelRenderers, .. lampModels.Select(lamp => lamp.Renderer)],
+            Paint = OwnSlots([.. skin, far], Surface.Paint, design.FactoryColor),
+            Glass = OwnSlots([.. skin, far], Surface.Glass, CarMaterials.Of(Surface.Glass).Color),
+            Dentable = [.. skin, .. lampModels.Select(lamp => lamp.Renderer)],
             Panels = panelModels,
             Lamps = lampModels,
-            Exhausts = [.. exhausts.Select(pipe => bodyObject.Add(new SceneObject("Exhaust").At(pipe.Position).Turned(Rotations.Look(pipe.Direction))).Transform)],
+            Exhausts = [.. exhausts.Select(pipe => AddExhaust(bodyObject, pipe.Position, pipe.Direction))],
             Cockpit = design.Cabin is null ? null : Cockpit.Install(bodyObject, design, interior),
             Hitch = design.Hitch,
             Legs = legs is null ? null : bodyObject.Add(legs.Object("Legs")),
@@ -89,15 +90,17 @@ internal sealed class CarKit
     }
 
     /// <summary>A right-hand wheel by itself, on one of its rims.</summary>
-    public WheelModel LooseWheel(int rim) => new(rightWheels.Build("Wheel", PartDistance, rim), default, design.Axles.Radius, design.Axles.Width);
+    public WheelModel LooseWheel(int rim) =>
+        new(rightWheels.Build("Wheel", PartDistance, rim), default, design.Axles.Radius, design.Axles.Width);
 
     private static Color ShadowAt(float u, float v)
     {
-        var fromCore = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.5f, 0.7f), default) / new Vector2(0.5f, 0.3f);
+        var fromCore = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.5f, 0.7f), default) / new Vector2(0.5f,
+            0.3f);
         return Color.White.WithAlpha(1 - Maths.SmoothStep(0, 1, fromCore.Length()));
     }
 
-    private static (PanelKind, Model, Vector3, Vector3) Hinged(PanelKind kind, Model model)
+    private static Panel Hinged(PanelKind kind, Model model)
     {
         var (min, max, center) = (model.Mesh.Bounds.Min, model.Mesh.Bounds.Max, model.Mesh.Bounds.Center);
         var (hinge, axis) = kind switch
@@ -112,38 +115,42 @@ internal sealed class CarKit
             position -= hinge;
 
         model.Mesh.MarkChanged();
-        return (kind, model, hinge, axis);
+        return new Panel(kind, model, hinge, axis);
     }
 
-    private static (LampKind, Model, Vector3[]) Located(LampKind kind, Model model)
+    private static Lamp Located(LampKind kind, Model model)
     {
         Vector3[] points = [.. model.Mesh.Positions];
         float middle = model.Mesh.Bounds.Center.Z;
         Vector3 Mean(Func<Vector3, bool> where) => points.Where(where).Aggregate(Vector3.Add) / points.Count(where);
 
         if (kind is LampKind.LeftIndicator or LampKind.RightIndicator)
-            return (kind, model, [Mean(point => point.Z >= middle), Mean(point => point.Z <= middle)]);
+            return new Lamp(kind, model, [Mean(point => point.Z >= middle), Mean(point => point.Z <= middle)]);
 
         // A brake lamp in the middle of the roof is not where the light comes from.
         float outer = model.Mesh.Bounds.Max.X * 0.5f;
         var right = Mean(point => point.X > outer);
-        return (kind, model, [right with { X = -right.X }, right]);
+        return new Lamp(kind, model, [right with { X = -right.X }, right]);
     }
 
-    private static MeshRenderer AddLamp(SceneObject body, LampKind kind, Model model)
+    private static LampModel AddLamp(SceneObject body, Lamp lamp)
     {
-        var renderer = new MeshRenderer(model) { CastsShadows = false, DrawDistance = LampDistance };
+        var renderer = new MeshRenderer(lamp.Model) { CastsShadows = false, DrawDistance = LampDistance };
         renderer.OwnMaterial();
-        body.Add(new SceneObject($"{kind} lamps", renderer));
-        return renderer;
+        body.Add(new SceneObject($"{lamp.Kind} lamps", renderer));
+        return new LampModel(lamp.Kind, renderer, lamp.Positions);
     }
+
+    private static Transform AddExhaust(SceneObject body, Vector3 position, Vector3 direction) =>
+        body.Add(new SceneObject("Exhaust").At(position).Turned(Rotations.Look(direction))).Transform;
 
     private static MaterialSlot[] OwnSlots(MeshRenderer[] renderers, Surface surface, Color color)
     {
         var shared = CarMaterials.Of(surface);
         var own = shared.Copy();
         own.Color = color;
-        MaterialSlot[] slots = [.. renderers.Select(renderer => new MaterialSlot(renderer, renderer.SlotOf(shared))).Where(slot => slot.Index >= 0)];
+        MaterialSlot[] slots =
+            [.. renderers.Select(renderer => new MaterialSlot(renderer, renderer.SlotOf(shared))).Where(slot => slot.Index >= 0)];
         foreach (var slot in slots)
             slot.Renderer.SetMaterial(slot.Index, own);
 
@@ -162,4 +169,15 @@ internal sealed class CarKit
         var wheel = (center.X < 0 ? leftWheels : rightWheels).Build($"Wheel {index}", PartDistance).At(center);
         return new WheelModel(wheel, center, design.Axles.Radius, design.Axles.Width);
     }
+
+    private PanelModel AddPanel(SceneObject body, Panel panel)
+    {
+        var renderer = new MeshRenderer(panel.Model) { DrawDistance = PartDistance, CastsShadows = false };
+        var hinged = body.Add(new SceneObject(panel.Kind.ToString(), renderer).At(panel.Hinge));
+        return new PanelModel(panel.Kind, hinged, panel.Model.Mesh.Bounds, panel.Axis);
+    }
+
+    private sealed record Panel(PanelKind Kind, Model Model, Vector3 Hinge, Vector3 Axis);
+
+    private sealed record Lamp(LampKind Kind, Model Model, Vector3[] Positions);
 }

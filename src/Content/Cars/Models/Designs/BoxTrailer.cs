@@ -48,13 +48,15 @@ internal sealed class BoxTrailer : CarDesign
             .Shut(tail.Box(0, HalfWidth - 0.08f, Floor + 0.17f, Height - 0.13f))
             .Inlay(tail.Box(0.85f, 1.1f, Height - 0.09f, Height - 0.045f), Finish.TailLamp);
         foreach (int side in (int[])[-1, 1])
-            car.Meshes.For(Finish.Print).Panel(new(side * (HalfWidth + 0.015f), 2.5f, 3.6f), new(4.1f, 0.51f), Vector3.UnitX * side, CarPrints.Haulier);
+            car.Meshes.For(Finish.Print)
+                .Panel(new(side * (HalfWidth + 0.015f), 2.5f, 3.6f), new(4.1f, 0.51f), Vector3.UnitX * side, CarPrints.Haulier);
 
         foreach (float z in (float[])[0, 2.8f, 5.6f])
             car.Body.Inlay(Side.Box(z, z + 0.14f, Floor + 0.04f, Floor + 0.1f), Finish.Indicator);
 
         foreach (float x in (float[])[0.2f, 0.7f])
-            car.Fine(Finish.Alloy, mesh => mesh.Cylinder(new(x, Floor + 0.1f, Rear - 0.025f), new(x, Height - 0.1f, Rear - 0.025f), 0.02f, 6).Box(new(x + 0.1f, 1.75f, Rear - 0.03f), new(0.24f, 0.04f, 0.03f)));
+            car.Fine(Finish.Alloy, mesh => mesh.Cylinder(new(x, Floor + 0.1f, Rear - 0.025f), new(x, Height - 0.1f, Rear - 0.025f), 0.02f,
+                6).Box(new(x + 0.1f, 1.75f, Rear - 0.03f), new(0.24f, 0.04f, 0.03f)));
 
         foreach (float y in (float[])[1.6f, 2.3f, 3])
             car.Fine(Finish.Steel, mesh => mesh.Box(new(1.06f, y, Rear - 0.01f), new(0.22f, 0.07f, 0.03f)));
@@ -65,7 +67,8 @@ internal sealed class BoxTrailer : CarDesign
             .Beam(new(0.42f, 1.05f, 3.2f), new(0.42f, 1.05f, Rear + 0.05f), 0.12f, 0.32f)
             .Box(new(0.42f, 0.8f, Rear + 0.1f), new(0.1f, 0.5f, 0.1f)));
         foreach (float y in (float[])[0.62f, 0.9f])
-            car.Pair(Finish.Alloy, mesh => mesh.Box(new(1.14f, y, 2.1f), new(0.03f, 0.1f, 1.5f)).Box(new(1.11f, y + 0.13f, 0.4f + y * 2.4f), new(0.04f, 0.4f, 0.05f)));
+            car.Pair(Finish.Alloy, mesh =>
+                mesh.Box(new(1.14f, y, 2.1f), new(0.03f, 0.1f, 1.5f)).Box(new(1.11f, y + 0.13f, 0.4f + y * 2.4f), new(0.04f, 0.4f, 0.05f)));
 
         Haulage.RearEnd(car, Axles, Rear, 0.9f);
     }

@@ -16,7 +16,8 @@ internal sealed class Coupe : CarDesign
 
     public override Shell Body => new(
         new(2.22f, 0.38f, 0.22f), new(-2.18f, 0.36f, 0.12f), 0.885f, Line((-2.18f, 0.28f), (-1.4f, 0.18f), (1.3f, 0.16f), (2.22f, 0.17f)),
-        Line((-2.08f, 0.91f), (-1.3f, 0.945f), (-0.2f, 0.885f), (1.2f, 0.85f), (1.7f, 0.775f), (2.08f, 0.63f)), Sections.Sculpted(0.1f, 0.03f))
+        Line((-2.08f, 0.91f), (-1.3f, 0.945f), (-0.2f, 0.885f), (1.2f, 0.85f), (1.7f, 0.775f), (2.08f, 0.63f)),
+            Sections.Sculpted(0.1f, 0.03f))
     {
         Swell = Haunches(0.05f, 0.03f, 0.045f),
         Crown = Line((-2, 0.025f), (0.8f, 0.045f), (1.6f, 0.02f)),
@@ -33,7 +34,8 @@ internal sealed class Coupe : CarDesign
         car.Body.Press(Top.Across(0.94f, 1.8f, 0.3f, 0.17f), 0.02f, 0.09f);
         car.Trunk(-1.93f, 0.55f);
         car.Doors(Finish.Paint, 0.6f, -0.72f);
-        car.Body.Press(Side.Shape(0.015f, (0.66f, 0.56f), (0.86f, 0.62f), (0.9f, 0.68f), (0.66f, 0.66f)), -0.015f, 0.008f, Finish.Cavity, Finish.Chrome);
+        var vent = Side.Shape(0.015f, (0.66f, 0.56f), (0.86f, 0.62f), (0.9f, 0.68f), (0.66f, 0.66f));
+        car.Body.Press(vent, -0.015f, 0.008f, Finish.Cavity, Finish.Chrome);
         Face(car);
         Back(car);
         car.SideWindows(-1.3f, -0.85f, Finish.Chrome, -0.68f);
@@ -47,9 +49,11 @@ internal sealed class Coupe : CarDesign
     private static void Face(Coachwork car)
     {
         var nose = car.Nose;
-        car.Grille(nose.Shape(0.08f, (-0.36f, 0.245f), (0.36f, 0.245f), (0.48f, 0.42f), (0.36f, 0.51f), (-0.36f, 0.51f), (-0.48f, 0.42f)), 5, Finish.Plastic, Finish.Chrome, 0.012f);
+        var mouth = nose.Shape(0.08f, (-0.36f, 0.245f), (0.36f, 0.245f), (0.48f, 0.42f), (0.36f, 0.51f), (-0.36f, 0.51f), (-0.48f, 0.42f));
+        car.Grille(mouth, 5, Finish.Plastic, Finish.Chrome, 0.012f);
         car.Grille(nose.Shape(0.03f, (0.52f, 0.25f), (0.8f, 0.25f), (0.82f, 0.44f), (0.62f, 0.38f)), 0, Finish.Plastic);
-        car.Body.Framed(nose.Shape(0.04f, (0.5f, 0.535f), (0.86f, 0.565f), (1.18f, 0.735f), (0.62f, 0.635f)), 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.04f, (0.5f, 0.535f), (0.86f, 0.565f), (1.18f, 0.735f), (0.62f, 0.635f));
+        car.Body.Framed(lens, 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Shape(0, (0.5f, 0.53f), (0.9f, 0.56f), (0.9f, 0.595f), (0.5f, 0.562f)), Finish.HeadLamp)
             .Inlay(nose.Disc(0.72f, 0.612f, 0.028f), Finish.HeadLamp)
             .Inlay(nose.Disc(0.82f, 0.63f, 0.032f), Finish.HeadLamp)

@@ -8,7 +8,7 @@ internal sealed class Hatchback : CarDesign
 {
     public override string Name => "Pip";
 
-    public override Color FactoryColor => Color.Hex(0xFAC012);
+    public override Color FactoryColor => Color.Hex(0xFFBE14);
 
     public override Axles Axles => new(2.5f, 1.52f, 0.32f, 0.22f, RimShare: 0.73f);
 
@@ -51,7 +51,8 @@ internal sealed class Hatchback : CarDesign
         var nose = car.Nose;
         car.Grille(nose.Across(0.555f, 0.655f, 0.33f, 0.4f, 0.04f), 2, Finish.Chrome);
         car.Grille(nose.Across(0.255f, 0.45f, 0.52f, 0.42f, 0.06f), 4, Finish.Plastic);
-        car.Body.Framed(nose.Shape(0.05f, (0.42f, 0.58f), (0.8f, 0.6f), (1.05f, 0.775f), (0.52f, 0.71f)), 0.01f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.05f, (0.42f, 0.58f), (0.8f, 0.6f), (1.05f, 0.775f), (0.52f, 0.71f));
+        car.Body.Framed(lens, 0.01f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Disc(0.56f, 0.648f, 0.042f), Finish.HeadLamp)
             .Inlay(nose.Disc(0.68f, 0.662f, 0.047f), Finish.HeadLamp)
             .Inlay(nose.Box(0.8f, 1.1f, 0.6f, 0.8f), Finish.Indicator));
@@ -65,7 +66,8 @@ internal sealed class Hatchback : CarDesign
     {
         var tail = car.Tail;
         car.Body.Inlay(tail.Across(0.85f, 0.93f, 0.45f, 0.45f), Finish.GlossBlack);
-        car.Body.Framed(tail.Shape(0.05f, (0.42f, 0.8f), (0.74f, 0.75f), (1.02f, 0.85f), (1.02f, 0.945f), (0.36f, 0.945f)), 0.01f, Finish.GlossBlack, Finish.TailLamp, lamp => lamp
+        var lens = tail.Shape(0.05f, (0.42f, 0.8f), (0.74f, 0.75f), (1.02f, 0.85f), (1.02f, 0.945f), (0.36f, 0.945f));
+        car.Body.Framed(lens, 0.01f, Finish.GlossBlack, Finish.TailLamp, lamp => lamp
             .Inlay(tail.Shape(0.03f, (0.3f, 0.845f), (0.74f, 0.815f), (0.84f, 0.905f), (0.3f, 0.905f)), Finish.TailLens)
             .Inlay(tail.Box(0.43f, 0.56f, 0.85f, 0.885f), Finish.ReverseLamp)
             .Inlay(tail.Box(0.575f, 0.74f, 0.85f, 0.885f), Finish.Indicator));

@@ -52,7 +52,8 @@ internal sealed class MuscleCar : CarDesign
     {
         var mouth = car.Body.PointAt(Top, 0, 1.6f) with { X = 0 };
         car.Meshes.For(stripe, PanelKind.Hood).BevelledBox(mouth + new Vector3(0, 0.03f, -0.3f), new(0.56f, 0.14f, 0.66f), 0.04f);
-        car.Fine(Finish.Cavity, mesh => mesh.Panel(mouth + new Vector3(0.125f, 0.038f, 0.032f), new(0.2f, 0.05f), Vector3.UnitZ), PanelKind.Hood);
+        car.Fine(Finish.Cavity, mesh =>
+            mesh.Panel(mouth + new Vector3(0.125f, 0.038f, 0.032f), new(0.2f, 0.05f), Vector3.UnitZ), PanelKind.Hood);
     }
 
     private static void Face(Coachwork car)

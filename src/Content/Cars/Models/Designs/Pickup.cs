@@ -8,7 +8,7 @@ internal sealed class Pickup : CarDesign
 {
     public override string Name => "Drover";
 
-    public override Color FactoryColor => Color.Hex(0x8FA9BC);
+    public override Color FactoryColor => Color.Hex(0xCFA55E);
 
     public override Axles Axles => new(3.3f, 1.71f, 0.42f, 0.28f, RimShare: 0.58f);
 
@@ -40,7 +40,8 @@ internal sealed class Pickup : CarDesign
         car.SideWindows(-0.68f, -0.6f, Finish.GlossBlack, 0.05f);
         car.RearWindow(0, 0.2f, 0.82f);
         RollBar(car);
-        car.Fine(Finish.Chrome, mesh => mesh.Tube([new(0.85f, 0.4f, 1), new(0.99f, 0.35f, 0.88f), new(0.99f, 0.35f, -0.88f), new(0.85f, 0.4f, -1)], 0.035f, 6));
+        car.Fine(Finish.Chrome, mesh =>
+            mesh.Tube([new(0.85f, 0.4f, 1), new(0.99f, 0.35f, 0.88f), new(0.99f, 0.35f, -0.88f), new(0.85f, 0.4f, -1)], 0.035f, 6));
         car.Mirrors(Finish.Chrome, 0.22f, 0.19f);
         car.Glaze(Color.Hex(0x5A5148));
         car.MudFlaps(Finish.Plastic, 0.09f);
@@ -85,7 +86,8 @@ internal sealed class Pickup : CarDesign
         car.Body.Press(tail.Across(0.64f, 0.9f, 0.3f, 0.34f), -0.02f, 0.015f, Finish.Plastic, Finish.Plastic);
         car.Badge(tail, 1.025f, PanelKind.Trunk);
         car.Plate(tail, 0.74f, PanelKind.RearBumper);
-        car.Fine(Finish.Steel, mesh => mesh.Beam(new(0, 0.47f, -2.5f), new(0, 0.47f, -2.86f), 0.06f, 0.05f).Sphere(new(0, 0.53f, -2.83f), 0.032f, 6));
+        car.Fine(Finish.Steel, mesh =>
+            mesh.Beam(new(0, 0.47f, -2.5f), new(0, 0.47f, -2.86f), 0.06f, 0.05f).Sphere(new(0, 0.53f, -2.83f), 0.032f, 6));
         car.TailPipes(0.48f, 0.05f, 0.66f);
     }
 }

@@ -67,13 +67,15 @@ internal sealed class RallyCar : CarDesign
         car.Grille(nose.Across(0.57f, 0.7f, 0.36f, 0.42f, 0.03f), 0, Finish.Plastic);
         car.Grille(nose.Across(0.26f, 0.47f, 0.5f, 0.42f, 0.04f), 5, Finish.Steel);
         car.Grille(nose.Box(0.58f, 0.78f, 0.28f, 0.44f, 0.03f), 0, Finish.Plastic);
-        car.Body.Framed(nose.Shape(0.03f, (0.45f, 0.59f), (0.82f, 0.61f), (0.98f, 0.75f), (0.49f, 0.705f)), 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.03f, (0.45f, 0.59f), (0.82f, 0.61f), (0.98f, 0.75f), (0.49f, 0.705f));
+        car.Body.Framed(lens, 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Box(0.53f, 0.75f, 0.63f, 0.69f, 0.025f), Finish.HeadLamp)
             .Inlay(nose.Box(0.8f, 1, 0.5f, 0.8f), Finish.Indicator));
         foreach (var at in (Vector3[])[new(0.11f, 0.68f, 2.17f), new(0.32f, 0.66f, 2.15f)])
         {
             car.Pair(Finish.Plastic, mesh => mesh.Cylinder(at - Vector3.UnitZ * 0.14f, at, 0.06f, 12, 0.098f));
-            car.Pair(Finish.HeadLamp with { Color = Color.Hex(0xFFF0B0) }, mesh => mesh.Cylinder(at, at + Vector3.UnitZ * 0.018f, 0.084f, 12, 0, caps: false));
+            car.Pair(Finish.HeadLamp with { Color = Color.Hex(0xFFF0B0) }, mesh =>
+                mesh.Cylinder(at, at + Vector3.UnitZ * 0.018f, 0.084f, 12, 0, caps: false));
         }
 
         car.Blade(Finish.Plastic, new(0, 0.195f, 2.18f), 0.8f, 0.3f, 0, new(0, 0, -0.15f), PanelKind.FrontBumper);
@@ -82,7 +84,8 @@ internal sealed class RallyCar : CarDesign
     private static void Back(Coachwork car)
     {
         var tail = car.Tail;
-        car.Body.Framed(tail.Shape(0.03f, (0.44f, 0.76f), (0.9f, 0.76f), (0.98f, 0.92f), (0.34f, 0.9f)), 0.01f, Finish.GlossBlack, Finish.TailLens, lamp => lamp
+        var lens = tail.Shape(0.03f, (0.44f, 0.76f), (0.9f, 0.76f), (0.98f, 0.92f), (0.34f, 0.9f));
+        car.Body.Framed(lens, 0.01f, Finish.GlossBlack, Finish.TailLens, lamp => lamp
             .Framed(tail.Disc(0.7f, 0.838f, 0.062f), 0.032f, Finish.TailLamp, Finish.Indicator)
             .Framed(tail.Disc(0.54f, 0.835f, 0.056f), 0.028f, Finish.TailLamp, Finish.ReverseLamp));
         car.Grille(tail.Box(0.58f, 0.78f, 0.51f, 0.6f, 0.02f), 2, Finish.Plastic, rimWidth: 0.008f);

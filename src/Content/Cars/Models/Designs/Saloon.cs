@@ -50,7 +50,8 @@ internal sealed class Saloon : CarDesign
             grille => grille.Bars(nose, 0, 0.39f, 6, 0.016f, Finish.Chrome, upright: true));
         car.Grille(nose.Across(0.25f, 0.36f, 0.46f, 0.38f, 0.03f), 2, Finish.Plastic);
         car.Grille(nose.Shape(0.03f, (0.55f, 0.26f), (0.8f, 0.26f), (0.8f, 0.42f), (0.48f, 0.38f)), 1, Finish.Chrome);
-        car.Body.Framed(nose.Shape(0.03f, (0.44f, 0.615f), (0.84f, 0.625f), (1.05f, 0.765f), (0.47f, 0.745f)), 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.03f, (0.44f, 0.615f), (0.84f, 0.625f), (1.05f, 0.765f), (0.47f, 0.745f));
+        car.Body.Framed(lens, 0.008f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Box(0.5f, 0.61f, 0.655f, 0.72f, 0.02f), Finish.HeadLamp)
             .Inlay(nose.Box(0.64f, 0.76f, 0.66f, 0.725f, 0.02f), Finish.HeadLamp)
             .Inlay(nose.Box(0.83f, 1.1f, 0.6f, 0.8f), Finish.Indicator));
@@ -61,7 +62,8 @@ internal sealed class Saloon : CarDesign
     private static void Back(Coachwork car)
     {
         var tail = car.Tail;
-        car.Body.Framed(tail.Shape(0.04f, (0.38f, 0.79f), (0.85f, 0.77f), (1.12f, 0.86f), (1.12f, 0.915f), (0.32f, 0.905f)), 0.008f, Finish.GlossBlack, Finish.TailLens, lamp => lamp
+        var lens = tail.Shape(0.04f, (0.38f, 0.79f), (0.85f, 0.77f), (1.12f, 0.86f), (1.12f, 0.915f), (0.32f, 0.905f));
+        car.Body.Framed(lens, 0.008f, Finish.GlossBlack, Finish.TailLens, lamp => lamp
             .Inlay(tail.Box(0.3f, 1.2f, 0.86f, 0.892f), Finish.TailLamp)
             .Inlay(tail.Box(0.3f, 1.2f, 0.78f, 0.812f), Finish.TailLamp)
             .Inlay(tail.Box(0.4f, 0.58f, 0.822f, 0.85f), Finish.ReverseLamp)

@@ -24,7 +24,8 @@ internal sealed class Supercar : CarDesign
     };
 
     public override Shell Cabin => CabinOn(
-        new(1.36f, 0.16f, 0.3f), new(-1.8f, 0.18f, 0.14f), 0.08f, 0.24f, Line((-0.85f, 1.11f), (-0.15f, 1.175f), (0.45f, 1.125f)), sunk: 0.08f);
+        new(1.36f, 0.16f, 0.3f), new(-1.8f, 0.18f, 0.14f), 0.08f, 0.24f, Line((-0.85f, 1.11f), (-0.15f, 1.175f), (0.45f, 1.125f)),
+            sunk: 0.08f);
 
     public override void Style(Coachwork car)
     {
@@ -33,12 +34,14 @@ internal sealed class Supercar : CarDesign
         car.Body.Press(Top.Shape(0, (0.1f, 1.58f), (0.38f, 1.52f), (0.28f, 1.8f), (0.1f, 1.78f)), -0.015f, 0.015f, Finish.Cavity);
         car.Trunk(-1.82f, 0.6f);
         car.Doors(Finish.GlossBlack, 0.86f, -0.36f);
-        car.Body.Press(Side.Shape(0.03f, (-0.4f, 0.56f), (-0.62f, 0.28f), (-0.82f, 0.28f), (-0.94f, 0.74f), (-0.4f, 0.68f)), -0.07f, 0.03f, Finish.Cavity, Finish.GlossBlack);
+        var vent = Side.Shape(0.03f, (-0.4f, 0.56f), (-0.62f, 0.28f), (-0.82f, 0.28f), (-0.94f, 0.74f), (-0.4f, 0.68f));
+        car.Body.Press(vent, -0.07f, 0.03f, Finish.Cavity, Finish.GlossBlack);
         Face(car);
         Back(car);
         car.SideWindows(-0.72f, -0.5f, Finish.GlossBlack);
         car.RearWindow(0.2f, 0.3f, 0.88f);
-        car.Cabin.Inlay(Top.Across(-1.55f, -0.92f, 0.42f, 0.36f), Finish.GlossBlack, cover => cover.Bars(Top, -1.55f, -0.92f, 5, 0.05f, Finish.Paint));
+        car.Cabin.Inlay(Top.Across(-1.55f, -0.92f, 0.42f, 0.36f), Finish.GlossBlack, cover =>
+            cover.Bars(Top, -1.55f, -0.92f, 5, 0.05f, Finish.Paint));
         car.Roof(Finish.GlossBlack);
         car.Mirrors(Finish.GlossBlack, 0.2f, 0.08f);
         car.Glaze(Color.Hex(0x303236));
@@ -61,7 +64,8 @@ internal sealed class Supercar : CarDesign
     private static void Back(Coachwork car)
     {
         var tail = car.Tail;
-        car.Body.Press(tail.Shape(0.02f, (-0.74f, 0.6f), (0.74f, 0.6f), (0.88f, 0.84f), (-0.88f, 0.84f)), -0.035f, 0.018f, Finish.Cavity, Finish.GlossBlack, mesh => mesh
+        var vent = tail.Shape(0.02f, (-0.74f, 0.6f), (0.74f, 0.6f), (0.88f, 0.84f), (-0.88f, 0.84f));
+        car.Body.Press(vent, -0.035f, 0.018f, Finish.Cavity, Finish.GlossBlack, mesh => mesh
             .Bars(tail, 0.62f, 0.73f, 3, 0.012f, Finish.Plastic)
             .Inlay(tail.Shape(0, (0.2f, 0.785f), (0.84f, 0.775f), (0.86f, 0.815f), (0.16f, 0.815f)), Finish.TailLamp)
             .Inlay(tail.Shape(0, (0.72f, 0.69f), (0.77f, 0.69f), (0.83f, 0.78f), (0.78f, 0.78f)), Finish.TailLamp)

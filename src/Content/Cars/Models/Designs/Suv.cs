@@ -38,7 +38,8 @@ internal sealed class Suv : CarDesign
         car.SideWindows(-1.94f, -1.82f, Finish.GlossBlack, -0.17f, -1.1f);
         car.RearWindow(0.15f, 0.16f, 0.84f);
         car.Roof(Finish.White);
-        car.Pair(Finish.Plastic, mesh => mesh.Tube([new(0.62f, 1.74f, 0.2f), new(0.62f, 1.85f, 0.05f), new(0.62f, 1.855f, -1.7f), new(0.62f, 1.74f, -1.85f)], 0.022f, 6));
+        car.Pair(Finish.Plastic, mesh => mesh.Tube([new(0.62f, 1.74f, 0.2f), new(0.62f, 1.85f, 0.05f), new(0.62f, 1.855f, -1.7f),
+            new(0.62f, 1.74f, -1.85f)], 0.022f, 6));
         foreach (float z in (float[])[-0.3f, -1.3f])
             car.Fine(Finish.Alloy, mesh => mesh.Box(new(0.31f, 1.86f, z), new(0.62f, 0.022f, 0.06f)));
 
@@ -56,7 +57,8 @@ internal sealed class Suv : CarDesign
             .Framed(nose.Disc(0.61f, 0.9f, 0.092f), 0.014f, Finish.Chrome, Finish.HeadLamp)
             .Inlay(nose.Box(0.735f, 0.81f, 0.83f, 0.97f, 0.02f), Finish.Indicator));
         car.Body.Press(nose.Across(0.3f, 0.6f, 0.36f, 0.48f, 0.03f), 0.02f, 0.02f, Finish.Alloy, Finish.Alloy,
-            plate => plate.Inlay(nose.Box(-1, 1, 0.46f, 0.53f), Finish.Alloy, slots => slots.Bars(nose, 0, 0.36f, 3, 0.07f, Finish.Cavity, upright: true)));
+            plate => plate.Inlay(nose.Box(-1, 1, 0.46f, 0.53f), Finish.Alloy, slots =>
+                slots.Bars(nose, 0, 0.36f, 3, 0.07f, Finish.Cavity, upright: true)));
         car.Body.Framed(nose.Disc(0.68f, 0.63f, 0.05f), 0.014f, Finish.Plastic, Finish.Chrome);
         car.Badge(nose, 0.9f);
         car.Plate(nose, 0.66f, PanelKind.FrontBumper);

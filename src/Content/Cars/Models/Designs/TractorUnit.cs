@@ -42,7 +42,9 @@ internal sealed class TractorUnit : CarDesign
         car.SideWindows(1.9f, 1.9f, Finish.GlossBlack);
         car.Body.Press(car.Tail.Across(1.2f, 1.8f, 0.75f, 0.75f, 0.06f), -0.02f, 0.03f);
         car.RearWindow(-0.25f, 0.3f, 0.75f);
-        car.Solid(new Shell(new(3.08f, 0.3f, 0.08f), new(1.1f, 0.1f, 0), 1.07f, Line((0, 2.72f)), Line((1.1f, 3.3f), (2.2f, 3.2f)), Sections.Leaning(0.1f, 0.8f, 0)) { Roll = 0.12f });
+        car.Solid(new Shell(new(3.08f, 0.3f, 0.08f), new(1.1f, 0.1f, 0), 1.07f, Line((0, 2.72f)), Line((1.1f, 3.3f), (2.2f, 3.2f)),
+            Sections.Leaning(0.1f, 0.8f, 0))
+        { Roll = 0.12f });
         car.Blade(Finish.GlossBlack, new(0, 2.66f, 3.36f), 1.02f, 0.26f, 0.1f, new(0, 0, -0.08f));
         foreach (float x in (float[])[0, 0.35f, 0.7f])
             car.Fine(Finish.Livery(0xF5921A), mesh => mesh.BevelledBox(new(x, 2.8f, 3.07f), new(0.1f, 0.06f, 0.1f), 0.02f));
@@ -60,7 +62,8 @@ internal sealed class TractorUnit : CarDesign
         car.Body.Press(nose.Across(0.98f, 1.76f, 0.62f, 0.8f, 0.08f), -0.025f, 0.035f, Finish.Cavity, Finish.Chrome,
             grille => grille.Bars(nose, 1.02f, 1.72f, 6, 0.045f, Finish.Chrome));
         car.Grille(nose.Across(0.66f, 0.9f, 0.5f, 0.58f, 0.04f), 3, Finish.Steel);
-        car.Body.Framed(nose.Shape(0.04f, (0.62f, 0.7f), (1.16f, 0.7f), (1.16f, 0.98f), (0.7f, 0.92f)), 0.014f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.04f, (0.62f, 0.7f), (1.16f, 0.7f), (1.16f, 0.98f), (0.7f, 0.92f));
+        car.Body.Framed(lens, 0.014f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Disc(0.78f, 0.81f, 0.075f), Finish.HeadLamp)
             .Inlay(nose.Disc(0.95f, 0.82f, 0.08f), Finish.HeadLamp)
             .Inlay(nose.Box(1.06f, 1.2f, 0.6f, 1), Finish.Indicator));
@@ -83,14 +86,16 @@ internal sealed class TractorUnit : CarDesign
             .Cylinder(new(0.86f, 0.68f, -0.2f), new(0.86f, 0.68f, 0.98f), 0.31f, segments)
             .Cylinder(new(0.95f, 1.05f, 0.9f), new(0.95f, 2.3f, 0.9f), 0.12f, segments));
         foreach (float z in (float[])[0.05f, 0.73f])
-            car.Fine(Finish.Plastic, mesh => mesh.Cylinder(new(0.86f, 0.68f, z), new(0.86f, 0.68f, z + 0.06f), 0.318f, segments, caps: false));
+            car.Fine(Finish.Plastic, mesh =>
+                mesh.Cylinder(new(0.86f, 0.68f, z), new(0.86f, 0.68f, z + 0.06f), 0.318f, segments, caps: false));
 
         foreach (float x in (float[])[-0.95f, 0.95f])
             car.Pipe(new(x, 3.3f, 0.9f), Vector3.UnitY, 0.07f, 1.05f);
 
         // A horseshoe, open to the rear for the kingpin.
         car.Pair(Finish.Steel, mesh => mesh
-            .Prism([new(0, HitchZ + 0.45f), new(0.3f, HitchZ + 0.4f), new(0.48f, HitchZ + 0.1f), new(0.42f, HitchZ - 0.5f), new(0.24f, HitchZ - 0.55f), new(0.05f, HitchZ), new(0, HitchZ)], HitchHeight - 0.08f, HitchHeight - 0.01f)
+            .Prism([new(0, HitchZ + 0.45f), new(0.3f, HitchZ + 0.4f), new(0.48f, HitchZ + 0.1f), new(0.42f, HitchZ - 0.5f),
+                new(0.24f, HitchZ - 0.55f), new(0.05f, HitchZ), new(0, HitchZ)], HitchHeight - 0.08f, HitchHeight - 0.01f)
             .Box(new(0.36f, 1.06f, HitchZ), new(0.14f, 0.14f, 0.4f)));
     }
 }

@@ -23,13 +23,14 @@ internal sealed class Van : CarDesign
     };
 
     public override Shell Cabin => CabinOn(
-        new(1.82f, 0.15f, 0.17f), new(-2.51f, 0.135f, 0.02f), 0.004f, 0.11f, Line((-2.45f, 2.1f), (-0.8f, 2.11f), (0.3f, 2.09f), (0.98f, 1.97f)));
+        new(1.82f, 0.15f, 0.17f), new(-2.51f, 0.135f, 0.02f), 0.004f, 0.11f,
+            Line((-2.45f, 2.1f), (-0.8f, 2.11f), (0.3f, 2.09f), (0.98f, 1.97f)));
 
     public override void Style(Coachwork car)
     {
         car.Bumpers();
         car.Hood(1.83f, 2.2f, 0.68f, 0.48f);
-        car.Doors(Finish.Plastic, 1.1f, 0.15f, -0.98f);
+        car.Doors(Finish.Plastic, 1.1f, 0.15f, -0.94f);
         car.Skirt(0.4f, Finish.Plastic);
         Flanks(car);
         Face(car);
@@ -42,8 +43,9 @@ internal sealed class Van : CarDesign
 
     private static void Flanks(Coachwork car)
     {
-        car.Cabin.Press(Side.Box(-0.92f, 0.06f, 1.33f, 1.92f), -0.016f, 0.025f).Press(Side.Box(-2.25f, -1.06f, 1.33f, 1.92f), -0.016f, 0.025f);
-        car.Cabin.Shut(Side.Box(-0.98f, 0.15f, 1, 1.98f, 0.04f));
+        car.Cabin.Press(Side.Box(-0.87f, 0.06f, 1.33f, 1.92f), -0.016f, 0.025f)
+            .Press(Side.Box(-2.25f, -1.06f, 1.33f, 1.92f), -0.016f, 0.025f);
+        car.Cabin.Shut(Side.Box(-0.94f, 0.15f, 1, 1.98f, 0.04f));
         car.Body.Detail(Side.Box(-2.2f, -1, 1.08f, 1.105f), Finish.Plastic);
         foreach (float x in (float[])[0.1f, 0.42f])
             car.Cabin.Press(Top.Box(x, x + 0.13f, -2.2f, 0.2f), 0.014f, 0.025f);
@@ -54,7 +56,8 @@ internal sealed class Van : CarDesign
         var nose = car.Nose;
         car.Grille(nose.Across(0.63f, 0.9f, 0.38f, 0.5f, 0.06f), 4, Finish.Alloy, Finish.Plastic, 0.025f);
         car.Grille(nose.Across(0.31f, 0.41f, 0.5f, 0.5f, 0.03f), 1, Finish.Plastic, Finish.Plastic);
-        car.Body.Framed(nose.Shape(0.05f, (0.5f, 0.73f), (0.9f, 0.76f), (1.14f, 1), (0.58f, 0.915f)), 0.012f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
+        var lens = nose.Shape(0.05f, (0.5f, 0.73f), (0.9f, 0.76f), (1.14f, 1), (0.58f, 0.915f));
+        car.Body.Framed(lens, 0.012f, Finish.GlossBlack, Finish.Smoked, lamp => lamp
             .Inlay(nose.Disc(0.64f, 0.825f, 0.06f), Finish.HeadLamp)
             .Inlay(nose.Disc(0.79f, 0.848f, 0.066f), Finish.HeadLamp)
             .Inlay(nose.Box(0.92f, 1.2f, 0.7f, 1.1f), Finish.Indicator));
@@ -68,7 +71,8 @@ internal sealed class Van : CarDesign
         var tail = car.Tail;
         car.Body.Shut(tail.Box(0, 0.75f, 0.72f, 1.5f));
         car.Cabin.Shut(tail.Shape(0.03f, (0, 1), (0.77f, 1), (0.69f, 2), (0, 2)));
-        car.Cabin.Framed(tail.Shape(0.06f, (0.07f, 1.42f), (0.68f, 1.42f), (0.64f, 1.9f), (0.07f, 1.9f)), 0.022f, Finish.GlossBlack, Finish.Glass);
+        var window = tail.Shape(0.06f, (0.07f, 1.42f), (0.68f, 1.42f), (0.64f, 1.9f), (0.07f, 1.9f));
+        car.Cabin.Framed(window, 0.022f, Finish.GlossBlack, Finish.Glass);
         car.Cabin.Inlay(tail.Across(2.01f, 2.045f, 0.18f, 0.18f), Finish.TailLamp);
         car.Body.Framed(tail.Box(0.775f, 0.96f, 0.74f, 1.19f, 0.03f), 0.01f, Finish.GlossBlack, Finish.TailLamp, lamp => lamp
             .Inlay(tail.Box(0.7f, 1, 0.95f, 1.03f), Finish.Indicator)

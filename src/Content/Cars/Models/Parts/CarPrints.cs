@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace ZDRGame.Content.Cars.Models.Parts;
 
-/// <summary>One sheet with all that is printed on cars: number plates and a haulier's name in its upper half, instruments in its lower.</summary>
+/// <summary>One sheet with all that is printed on vehicles: plates and lettering in its upper half, instruments in its lower.</summary>
 internal static class CarPrints
 {
     /// <summary>Degrees anticlockwise from the top at which a dial reads zero.</summary>
@@ -40,7 +40,8 @@ internal static class CarPrints
 
         Lettering.Draw(canvas, "HARBOUR HAULAGE", new SKPoint(Width * 0.75f, Height * 3.5f / PlateRows), 62, SKColors.White, display: true);
         PaintDial(canvas, new SKPoint(DialSize * 0.5f, Height - DialSize / 2f), "km/h", 40, 8, 40 * CockpitModel.DegreesPerKmh, redFrom: 9);
-        PaintDial(canvas, new SKPoint(DialSize * 1.5f, Height - DialSize / 2f), "x1000", 1, 9, 1000 * CockpitModel.DegreesPerRpm, redFrom: 7);
+        PaintDial(canvas, new SKPoint(DialSize * 1.5f, Height - DialSize / 2f), "x1000", 1, 9, 1000 * CockpitModel.DegreesPerRpm,
+            redFrom: 7);
         PaintConsole(canvas, SKRect.Create(Width / 2f, Height / 2f, Width / 2f, Height / 2f));
     }
 

@@ -21,7 +21,8 @@ internal static class Cockpit
     private static Model SteeringWheel => field ??= BuildSteeringWheel();
 
     private static Model Needle => field ??= new MeshBuilder(new Material { Color = Color.Hex(0xFF5A2A), Unlit = true })
-        .Polygon([new(-0.003f, -0.012f, 0), new(-0.001f, DialRadius * 0.85f, 0), new(0.001f, DialRadius * 0.85f, 0), new(0.003f, -0.012f, 0)])
+        .Polygon([new(-0.003f, -0.012f, 0), new(-0.001f, DialRadius * 0.85f, 0), new(0.001f, DialRadius * 0.85f, 0),
+            new(0.003f, -0.012f, 0)])
         .ToModel();
 
     private static Model MirrorGlass => field ??= new MeshBuilder(Material.Chrome(Color.Hex(0x8794A3)))
@@ -38,8 +39,10 @@ internal static class Cockpit
         Dashboard(meshes, design, upholstery);
         var mirror = MirrorAt(design);
         meshes.For(Finish.Plastic)
-            .BevelledBox(mirror + Vector3.UnitZ * 0.017f, new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.03f), 0.009f)
-            .Cylinder(mirror + Vector3.UnitZ * 0.018f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.007f, 5, caps: false);
+            .BevelledBox(mirror + Vector3.UnitZ * 0.017f,
+                new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.03f), 0.009f)
+            .Cylinder(mirror + Vector3.UnitZ * 0.018f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.007f, 5,
+                caps: false);
     }
 
     /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>
@@ -90,14 +93,23 @@ internal static class Cockpit
             plastic.BevelledBox(new Vector3(0, -0.01f, 0.072f), new Vector3(0.36f, 0.19f, 0.14f), 0.025f);
             var print = meshes.For(Finish.Print);
             foreach (int side in (int[])[-1, 1])
-                print.Panel(Vector3.UnitX * side * DialSpacing, new Vector2(DialRadius * 2.2f), -Vector3.UnitZ, CarPrints.Dial(isSpeed: side > 0));
+                print.Panel(Vector3.UnitX * side * DialSpacing, new Vector2(DialRadius * 2.2f), -Vector3.UnitZ,
+                    CarPrints.Dial(isSpeed: side > 0));
         }
 
+        Vents(meshes, middle + new Vector3(width / 2 - 0.13f, 0.03f, -0.132f));
         using (plastic.Push(middle + new Vector3(0.02f, 0.1f, -0.13f), dialTilt))
         {
             meshes.For(Finish.Cavity).BevelledBox(default, new Vector3(0.25f, 0.135f, 0.03f), 0.008f);
             meshes.For(Finish.Print).Panel(Vector3.UnitZ * -0.017f, new Vector2(0.22f, 0.11f), -Vector3.UnitZ, CarPrints.Console);
         }
+    }
+
+    private static void Vents(PartMeshes meshes, Vector3 center)
+    {
+        meshes.Pair(Finish.Alloy, mesh => mesh.Panel(center, new Vector2(0.13f, 0.066f), -Vector3.UnitZ));
+        foreach (float y in (float[])[-0.02f, 0, 0.02f])
+            meshes.Pair(Finish.Cavity, mesh => mesh.Panel(center + new Vector3(0, y, -0.002f), new Vector2(0.12f, 0.017f), -Vector3.UnitZ));
     }
 
     private static Model BuildSteeringWheel()

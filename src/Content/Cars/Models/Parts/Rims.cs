@@ -60,7 +60,8 @@ internal static class Rims
             float parted = style.ForkAt > 0 ? Maths.InverseLerp(style.ForkAt, end, radius) : 1;
             var turn = Rotations.Euler(0, angle + fork * parted + style.Twist * along * along, 0);
             var (half, y) = (float.Lerp(style.AtHub, style.AtLip, along) / 2, float.Lerp(-HubDepth / 2, -style.Dish, along));
-            Vector3 At(float x, float depth) => turn.Rotate(new Vector3(x, y - depth, MathF.Sqrt(Math.Max(radius * radius - half * half, 0))));
+            Vector3 At(float x, float depth) =>
+                turn.Rotate(new Vector3(x, y - depth, MathF.Sqrt(Math.Max(radius * radius - half * half, 0))));
 
             return (Vector3[])[At(-half - 0.015f, HubDepth), At(-half, 0), At(half, 0), At(half + 0.015f, HubDepth)];
         });

@@ -31,7 +31,8 @@ internal sealed class WheelSet(CarDesign design, int side)
         foreach (var center in axles.Centers.Where(center => center.X > 0))
         {
             meshes.Pair(new Finish(Surface.Trim, tread), mesh => mesh.Cylinder(center - half, center + half * 0.8f, axles.Radius, 10)
-                .Colored(Color.Hex(design.Rim.Face).Shaded(0.6f)).Cylinder(center + half * 0.8f, center + half * 0.9f, axles.Radius * axles.RimShare, 8, 0, caps: false));
+                .Colored(Color.Hex(design.Rim.Face).Shaded(0.6f))
+                    .Cylinder(center + half * 0.8f, center + half * 0.9f, axles.Radius * axles.RimShare, 8, 0, caps: false));
         }
     }
 
@@ -72,7 +73,8 @@ internal sealed class WheelSet(CarDesign design, int side)
     private void BuildTyre(MeshBuilder mesh)
     {
         var (radius, half) = (axles.Radius, axles.Width / 2);
-        Vector2[] wall = [new(radius, half - 0.035f), new(radius - 0.018f, half - 0.008f), new(float.Lerp(RimRadius, radius, 0.4f), half + 0.004f), new(RimRadius, half - 0.012f)];
+        Vector2[] wall = [new(radius, half - 0.035f), new(radius - 0.018f, half - 0.008f),
+            new(float.Lerp(RimRadius, radius, 0.4f), half + 0.004f), new(RimRadius, half - 0.012f)];
         mesh.Use(rubber, sidewall).Lathe(wall, Segments);
         mesh.Colored(tread).Lathe([new(0, -half), new(radius - 0.025f, -half), new(radius, 0.035f - half), wall[0]], Segments);
 

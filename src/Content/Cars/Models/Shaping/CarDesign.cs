@@ -54,7 +54,7 @@ internal abstract class CarDesign
             - taper * MathF.Pow(Math.Max(Math.Abs(point.Z) - axles.Front, 0), 2);
     }
 
-    /// <summary>A cabin that stands on the body, its walls leaning in to a roof that runs between the ends of <paramref name="roof"/>.</summary>
+    /// <summary>A cabin on the body, whose walls lean in to a roof that is as long as its line.</summary>
     protected Shell CabinOn(ShellEnd front, ShellEnd rear, float shoulder, float lean, Curve roof, float sunk = 0.025f)
     {
         var body = Body;

@@ -30,7 +30,8 @@ internal sealed partial class Coachwork
     /// <summary>The rear window, reaching so far into the corners, between two shares of the cabin's height.</summary>
     public void RearWindow(float wrap = 0.3f, float bottom = 0.14f, float top = 0.87f)
     {
-        var opening = Elevation.Chart.Box(CabinShell.ChartX(4 - wrap), Beyond * 2, Shell.ChartHeight * bottom, Shell.ChartHeight * top, 0.08f);
+        var (sill, head) = (Shell.ChartHeight * bottom, Shell.ChartHeight * top);
+        var opening = Elevation.Chart.Box(CabinShell.ChartX(4 - wrap), Beyond * 2, sill, head, 0.08f);
         Cabin.Framed(opening, 0.025f, Finish.GlossBlack, Finish.Glass);
     }
 
@@ -41,21 +42,33 @@ internal sealed partial class Coachwork
     public void Glaze(Color upholstery)
     {
         var cabin = CabinShell;
-        Cabin.Framed(Elevation.Chart.Box(-1, cabin.ChartX(1.5f), -0.02f, WindowHead + 0.045f, 0.06f), 0.02f, Finish.GlossBlack, Finish.Glass);
+        var windscreen = Elevation.Chart.Box(-1, cabin.ChartX(1.5f), -0.02f, WindowHead + 0.045f, 0.06f);
+        Cabin.Framed(windscreen, 0.02f, Finish.GlossBlack, Finish.Glass);
 
         var footprint = Footprint(cabin);
         Body.Inlay(footprint, Finish.Dashboard, covered => covered.Change(facet => facet with { Panel = null }));
         if (IsCoarse)
             return;
 
-        var (eye, lining) = (design.Eye, new Finish(Surface.Trim, Color.Hex(0x9C9EA4)));
-        float dash = Math.Min(eye.Z + Cockpit.DashDistance + 0.12f, cabin.Foot(1.2f).Z);
+        float dash = Math.Min(design.Eye.Z + Cockpit.DashDistance + 0.12f, cabin.Foot(1.2f).Z);
         var (corner, back) = (cabin.Foot(1.2f), cabin.Foot(3.6f));
         float halfWidth = dash < cabin.Foot(2).Z ? cabin.Foot(2).X : corner.X;
         Hollow(deck.Across(back.Z, dash, Math.Min(back.X, halfWidth) - 0.03f, halfWidth - 0.03f), 0.42f, 0.12f, Finish.Dashboard);
-        var solid = Cabin.Facets.Where(facet => facet.Finish != Finish.Glass);
-        Meshes.Interior.Add(new Skin([.. solid.Select(facet => facet.Flipped())], IsCoarse).Finished(lining));
+        Meshes.Interior.Add(Lining());
         Cockpit.Furnish(Meshes.Interior, design, new Finish(Surface.Trim, upholstery));
+    }
+
+    // The cabin seen from within: pale cloth, and dark seals where the window frames are.
+    private Skin Lining()
+    {
+        var cloth = new Finish(Surface.Trim, Color.Hex(0x94928F));
+        Finish Inside(Facet facet) =>
+            facet.Finish == Finish.Paint || facet.Finish.Surface == Surface.Lacquer || facet.Middle.Chart.Y > Shell.ChartHeight
+                ? cloth
+                : Finish.Plastic;
+
+        var solid = Cabin.Facets.Where(facet => facet.Finish != Finish.Glass);
+        return new Skin([.. solid.Select(facet => facet.Flipped() with { Finish = Inside(facet) })], IsCoarse);
     }
 
     private static Stencil Footprint(Shell cabin)

@@ -33,7 +33,7 @@ internal sealed partial class Coachwork
     {
         if (IsCoarse)
         {
-            Meshes.For(Finish.Alloy).Panel(center + facing * 0.02f, plateSize, facing);
+            Meshes.For(Finish.Alloy).Box(center - facing * 0.04f, new Vector3(plateSize, 0.1f));
             return;
         }
 
@@ -56,17 +56,19 @@ internal sealed partial class Coachwork
         var center = foot + new Vector3(0.06f + width / 2, height * 0.45f, -0.03f);
         Pair(housing, mesh =>
         {
-            Vector2[] outline = [.. Outlines.Circle(1, IsCoarse ? 4 : 12).Select(at => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(at)), at))];
+            Vector2[] outline = [.. Outlines.Circle(1, IsCoarse ? 4 : 12)
+                .Select(at => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(at)), at))];
             (float Scale, float Z)[] rings = [(0.94f, -0.04f), (1, -0.02f), (0.88f, 0.025f), (0.5f, 0.055f), (0, 0.062f)];
             var size = new Vector2(width, height) / 2;
-            mesh.Loft([.. rings.Select(ring => Array.ConvertAll(outline, at => center + new Vector3(at * size * ring.Scale, ring.Z)))], closed: true, flip: true);
+            mesh.Loft([.. rings.Select(ring => Array.ConvertAll(outline, at => center + new Vector3(at * size * ring.Scale, ring.Z)))],
+                closed: true, flip: true);
             void Face(Finish finish, float scale, float z) => mesh.Use(CarMaterials.Of(finish.Surface), finish.Color)
                 .Polygon([.. Enumerable.Reverse(outline).Select(at => center + new Vector3(at * size * scale, z))]);
 
             Face(Finish.Cavity, 0.94f, -0.04f);
             Face(Finish.Chrome with { Color = Color.Hex(0xB4CCE6) }, 0.8f, -0.043f);
         });
-        Fine(Finish.Plastic, mesh => mesh.Beam(foot, center + new Vector3(-width * 0.3f, -height * 0.3f, 0.01f), 0.05f, 0.03f));
+        Pair(Finish.Plastic, mesh => mesh.Beam(foot, center + new Vector3(-width * 0.3f, -height * 0.3f, 0.01f), 0.05f, 0.03f));
     }
 
     /// <summary>Tail pipes at a height, at each x given: negative is on the left.</summary>
@@ -92,10 +94,11 @@ internal sealed partial class Coachwork
         }
     }
 
-    /// <summary>An aerofoil across the car, by the middle of its leading edge. Its tips sweep and droop by <paramref name="curve"/>.</summary>
+    /// <summary>An aerofoil across the car, by the middle of its leading edge. The curve is how far its tips are moved.</summary>
     public void Blade(Finish finish, Vector3 lead, float halfSpan, float chord, float rise, Vector3 curve = default, PanelKind? panel = null)
     {
-        Vector2[] section = [new(0, 0), new(0.12f, 0.016f), new(0.6f, 0.016f), new(1, 0.01f), new(1, 0.01f), new(1, -0.008f), new(1, -0.008f), new(0.3f, -0.022f)];
+        Vector2[] section = [new(0, 0), new(0.12f, 0.016f), new(0.6f, 0.016f), new(1, 0.01f), new(1, 0.01f), new(1, -0.008f),
+            new(1, -0.008f), new(0.3f, -0.022f)];
         int steps = IsCoarse ? 2 : 8;
         Vector3[][] ribs =
         [
@@ -115,9 +118,11 @@ internal sealed partial class Coachwork
         Pair(Finish.GlossBlack, mesh =>
         {
             var head = lead with { X = postX };
-            mesh.Extrude([foot + Vector3.UnitZ * 0.06f, head - Vector3.UnitZ * 0.06f, head - Vector3.UnitZ * chord * 0.7f, foot - Vector3.UnitZ * 0.12f], Vector3.UnitX * 0.022f);
+            mesh.Extrude([foot + Vector3.UnitZ * 0.06f, head - Vector3.UnitZ * 0.06f, head - Vector3.UnitZ * chord * 0.7f,
+                foot - Vector3.UnitZ * 0.12f], Vector3.UnitX * 0.022f);
             var tip = lead with { X = halfSpan };
-            mesh.Extrude([tip + new Vector3(0, -0.04f, 0.02f), tip + new Vector3(0, 0.03f, -0.02f), tip + new Vector3(0, 0.09f, -chord - 0.03f), tip + new Vector3(0, -0.05f, -chord)], Vector3.UnitX * 0.014f);
+            mesh.Extrude([tip + new Vector3(0, -0.04f, 0.02f), tip + new Vector3(0, 0.03f, -0.02f),
+                tip + new Vector3(0, 0.09f, -chord - 0.03f), tip + new Vector3(0, -0.05f, -chord)], Vector3.UnitX * 0.014f);
         }, panel);
     }
 
@@ -139,7 +144,8 @@ internal sealed partial class Coachwork
         {
             var at = Body.PointAt(Tail, (i + 0.5f) * 0.17f, top - 0.06f);
             float foot = shell.Bottom.Evaluate(at.Z) - 0.02f;
-            Fine(Finish.Plastic, mesh => mesh.Extrude([at, at with { Y = foot, Z = at.Z - 0.04f }, at with { Y = foot, Z = at.Z + 0.2f }], Vector3.UnitX * 0.014f), PanelKind.RearBumper);
+            Fine(Finish.Plastic, mesh => mesh.Extrude([at, at with { Y = foot, Z = at.Z - 0.04f }, at with { Y = foot, Z = at.Z + 0.2f }],
+                Vector3.UnitX * 0.014f), PanelKind.RearBumper);
         }
     }
 
@@ -147,7 +153,8 @@ internal sealed partial class Coachwork
     public void Aerial(Finish finish)
     {
         var at = Cabin.PointAt(Elevation.Top, 0, CabinShell.TopRear + 0.25f) with { X = 0 } - Vector3.UnitY * 0.01f;
-        Fine(finish, mesh => mesh.Triangle(at + new Vector3(0.025f, 0, -0.04f), at + new Vector3(0, 0.075f, -0.06f), at + new Vector3(0, 0.01f, 0.14f))
+        Fine(finish, mesh => mesh.Triangle(at + new Vector3(0.025f, 0, -0.04f), at + new Vector3(0, 0.075f, -0.06f),
+            at + new Vector3(0, 0.01f, 0.14f))
             .Triangle(at + new Vector3(0, 0, -0.06f), at + new Vector3(0, 0.075f, -0.06f), at + new Vector3(0.025f, 0, -0.04f)));
     }
 
@@ -156,6 +163,7 @@ internal sealed partial class Coachwork
     {
         var axles = design.Axles;
         foreach (float z in axles.All)
-            Fine(finish, mesh => mesh.Box(new(axles.Track / 2, axles.Radius * 0.72f, z - axles.Radius - gap), new(axles.Width + 0.03f, axles.Radius * 0.75f, 0.015f)));
+            Fine(finish, mesh => mesh.Box(new(axles.Track / 2, axles.Radius * 0.72f, z - axles.Radius - gap),
+                new(axles.Width + 0.03f, axles.Radius * 0.75f, 0.015f)));
     }
 }

@@ -46,7 +46,8 @@ internal sealed partial class Coachwork
     }
 
     /// <summary>A band round the foot of the body, as a share of the wall's height.</summary>
-    public void Skirt(float height, Finish finish) => Body.Inlay(Elevation.Wall.Box(-Beyond, Beyond, -1, Shell.ChartHeight * height), finish);
+    public void Skirt(float height, Finish finish) =>
+        Body.Inlay(Elevation.Wall.Box(-Beyond, Beyond, -1, Shell.ChartHeight * height), finish);
 
     /// <summary>Cuts the wheel arches and closes the underside. It comes last, so that nothing is drawn inside the wells.</summary>
     /// <param name="gap">Metres between tyre and arch.</param>

@@ -50,7 +50,8 @@ internal sealed partial class Coachwork
 
     /// <summary>Adds a box to the collider.</summary>
     public void Solid(Vector3 center, Vector3 size) =>
-        Hulls.Add([.. Enumerable.Range(0, 8).Select(i => center + size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f))]);
+        Hulls.Add([.. Enumerable.Range(0, 8)
+            .Select(i => center + size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f))]);
 
     /// <summary>Turns the skins into meshes. Nothing can be worked on afterwards.</summary>
     public Coachwork Complete()
@@ -67,7 +68,8 @@ internal sealed partial class Coachwork
     // The points that lie farthest out in a spread of directions: few, and close to the true shape.
     private static Vector3[] Extremes(Shell shape)
     {
-        Vector3[] points = [.. shape.ToSkin(isCoarse: true).Facets.SelectMany(facet => facet.Points).Select(point => point.Position).Distinct()];
+        Vector3[] points = [.. shape.ToSkin(isCoarse: true).Facets.SelectMany(facet => facet.Points)
+            .Select(point => point.Position).Distinct()];
         var right = from y in (float[])[-4, 0, 4]
                     from z in (float[])[-4, -0.3f, 0.3f, 4]
                     select points.MaxBy(point => Vector3.Dot(point, new Vector3(1, y, z)));

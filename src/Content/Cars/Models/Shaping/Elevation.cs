@@ -41,5 +41,6 @@ internal sealed record Elevation(Func<SkinPoint, Vector2> Project, Func<SkinPoin
     public Stencil Across(float bottom, float top, float atBottom, float atTop, float rounding = 0) =>
         Shape(rounding, (-atBottom, bottom), (atBottom, bottom), (atTop, top), (-atTop, top));
 
-    public Stencil Disc(float x, float y, float radius) => new(this, [.. Outlines.Circle(radius, 14).Select(at => at + new Vector2(x, y))], 0);
+    public Stencil Disc(float x, float y, float radius) =>
+        new(this, [.. Outlines.Circle(radius, 14).Select(at => at + new Vector2(x, y))], 0);
 }

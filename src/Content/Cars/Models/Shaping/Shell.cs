@@ -63,14 +63,16 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
         var levels = isCoarse ? Levels.Distinct().Where((level, i) => i % 3 == 0 || level == Levels[^1]).ToArray() : Levels;
         var columns = Array.ConvertAll(places, place => Column(levels, place, isCoarse).ToArray());
         int rows = columns[0].Length;
-        var smooth = new MeshBuilder().Loft([.. Enumerable.Range(0, rows).Select(row => Array.ConvertAll(columns, column => column[row].Point))], flip: true).ToMesh();
+        var smooth = new MeshBuilder()
+            .Loft([.. Enumerable.Range(0, rows).Select(row => Array.ConvertAll(columns, column => column[row].Point))], flip: true).ToMesh();
 
         SkinPoint At(int row, int column)
         {
             // The last row is a mere line along the middle, and has no slope of its own.
             var (point, height) = columns[column][row];
             var normal = smooth.Normals[Math.Min(row, rows - 2) * places.Length + column];
-            return new SkinPoint(point, point.X < 1e-4f ? (normal with { X = 0 }).Normalized() : normal, new(chartX[column], height * ChartHeight));
+            return new SkinPoint(point, point.X < 1e-4f ? (normal with { X = 0 }).Normalized() : normal,
+                new(chartX[column], height * ChartHeight));
         }
 
         return new Skin(
@@ -132,7 +134,8 @@ internal sealed record Shell(ShellEnd Front, ShellEnd Rear, float HalfWidth, Cur
         {
             float turn = Math.Max(along - 1, 0) / 2;
             float x = (half - end.Corner) * Math.Min(along, 1) + end.Corner * float.SinPi(turn);
-            return new Vector2(x, end.Z - sign * (setBack + end.Corner * (1 - float.CosPi(turn)) + end.Bow * level.Bow * x * x / (half * half)));
+            return new Vector2(x,
+                end.Z - sign * (setBack + end.Corner * (1 - float.CosPi(turn)) + end.Bow * level.Bow * x * x / (half * half)));
         }
 
         var (front, rear) = (OnEnd(Front, level.Nose, 1, Math.Min(place, 2)), OnEnd(Rear, level.Tail, -1, Math.Min(5 - place, 2)));

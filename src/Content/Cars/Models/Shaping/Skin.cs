@@ -96,7 +96,8 @@ internal sealed class Skin(List<Facet> facets, bool isCoarse)
         for (int i = 0; i < count; i++)
         {
             float start = float.Lerp(from, to, (i + 0.5f) / count) - width / 2;
-            Detail(upright ? elevation.Box(start, start + width, -reach, reach) : elevation.Box(-reach, reach, start, start + width), finish);
+            Detail(upright ? elevation.Box(start, start + width, -reach, reach) : elevation.Box(-reach, reach, start, start + width),
+                finish);
         }
 
         return this;
@@ -133,13 +134,20 @@ internal sealed class Skin(List<Facet> facets, bool isCoarse)
         float Inside(Vector2 point) => Vector2.Dot(point - start, inward);
 
         float width = Math.Max((Inside(top.Outline[edge]) + Inside(top.Outline[next])) / 2, 1e-4f);
-        var tilt = (view.Right * inward.X + view.Up * inward.Y) * -height / width;
+
+        // Round a gentle bend the shading runs on from one stretch to the next; at a corner it breaks.
+        Vector2 Uphill(int corner) =>
+            (top.Outline[corner] - foot.Outline[corner]).Normalized() is var mitre && Vector2.Dot(mitre, inward) > 0.9f ? mitre : inward;
+
+        var (first, last) = (Uphill(edge), Uphill(next));
         return Copy().Take(new Stencil(view, [start, end, top.Outline[next], top.Outline[edge]], 0)).Change(facet => facet.Warped(point =>
         {
             float Share(Vector2 from, Vector2 to) => Math.Abs(Vector2.Dot(point.Seen - from, Stencil.LeftOf(from, to)));
 
             var (climbed, left) = (Share(start, end), Share(top.Outline[edge], top.Outline[next]));
             var position = point.Position + view.Out * height * climbed / Math.Max(climbed + left, 1e-6f);
+            var uphill = Vector2.Lerp(first, last, Maths.Clamp01(Vector2.Dot(point.Seen - start, end - start) / (end - start).LengthSquared()));
+            var tilt = (view.Right * uphill.X + view.Up * uphill.Y) * -height / width;
             return point with { Position = position, Normal = (point.Normal + tilt).Normalized() };
         }));
     }

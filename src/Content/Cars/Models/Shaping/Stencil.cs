@@ -10,7 +10,8 @@ internal sealed class Stencil
     private readonly float rounding;
     private readonly int steps;
 
-    public Stencil(Elevation elevation, Vector2[] corners, float rounding) : this(elevation, corners, rounding, rounding < WideRounding ? 2 : 4)
+    public Stencil(Elevation elevation, Vector2[] corners, float rounding)
+        : this(elevation, corners, rounding, rounding < WideRounding ? 2 : 4)
     {
     }
 

@@ -76,11 +76,12 @@ public static partial class Sfx
     private static void Horn(Synth synth, float frequency, float at, float seconds)
     {
         float release = 0.05f + seconds / 2;
+        float Swell(float t) => Maths.SmoothStep(0, 0.025f, t) * Maths.SmoothStep(seconds + release, seconds / 2, t);
         for (int harmonic = 1; harmonic <= 9; harmonic++)
         {
             synth.Sweep(
                 t => harmonic * frequency * (1 + 0.004f * Sine(5.5f, t)),
-                t => MathF.Pow(Maths.SmoothStep(0, 0.025f, t) * Maths.SmoothStep(seconds + release, seconds / 2, t), 1 + harmonic / 3f) / harmonic,
+                t => MathF.Pow(Swell(t), 1 + harmonic / 3f) / harmonic,
                 at, seconds + release);
         }
     }

@@ -95,7 +95,6 @@ internal sealed unsafe class KeyboardAndMouse : IWindowDevice
         SDL_SCANCODE_RCTRL => Key.RightCtrl,
         SDL_SCANCODE_LALT => Key.LeftAlt,
         SDL_SCANCODE_RALT => Key.RightAlt,
-        SDL_SCANCODE_F11 => Key.F11,
         _ => null,
     };
 }

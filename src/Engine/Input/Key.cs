@@ -7,5 +7,4 @@ public enum Key
     UpArrow, DownArrow, LeftArrow, RightArrow,
     Space, Enter, Escape, Tab, Backspace,
     LeftShift, RightShift, LeftCtrl, RightCtrl, LeftAlt, RightAlt,
-    F11,
 }

@@ -3,7 +3,7 @@ namespace ZDRGame.Vehicles.Cameras;
 /// <summary>A place on a car where the camera rig can sit.</summary>
 public abstract class CameraAnchor : Component
 {
-    /// <summary>Restarts the interpolation of an anchor that has a body of its own, which trembles once it is out of step with the car's.</summary>
+    /// <summary>Restarts the interpolation of an anchor with a body of its own, which trembles when out of step with the car.</summary>
     public void FixShake()
     {
         if (Get<RigidBody>() is { } body)

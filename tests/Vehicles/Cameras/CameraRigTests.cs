@@ -19,8 +19,9 @@ public sealed class CameraRigTests : DrivingViewTest
     {
         Framed(carIndex);
         var body = CarModels.Build(carIndex).Bounds;
+        float width = OnScreen(body.Min with { X = body.Max.X, Y = 0.6f }).X - OnScreen(body.Min with { Y = 0.6f }).X;
 
-        Assert.InRange((OnScreen(body.Max with { Z = body.Min.Z, Y = 0.6f }).X - OnScreen(body.Min with { Y = 0.6f }).X) / Screen.Width, 0.2f, 0.3f);
+        Assert.InRange(width / Screen.Width, 0.2f, 0.3f);
         Assert.True(OnScreen(body.Min).Y > 0, "The tail hangs out of the picture.");
         Assert.True(SeatBesideCar.Y > body.Max.Y + 0.3f, "The roof hides the road.");
     }
@@ -197,7 +198,8 @@ public sealed class CameraRigTests : DrivingViewTest
         for (int i = 0; i < 1 / FrameTime; i++)
         {
             Frames();
-            var (tail, horizon) = (OnScreen(new Vector3(0, 0.6f, -2)), Rig.actualCamera.WorldToScreen(Car.Transform.Position + 5000 * Vector3.UnitZ));
+            var tail = OnScreen(new Vector3(0, 0.6f, -2));
+            var horizon = Rig.actualCamera.WorldToScreen(Car.Transform.Position + 5000 * Vector3.UnitZ);
             seen.Add(new Vector4(tail.X, tail.Y, horizon.X, horizon.Y));
         }
 

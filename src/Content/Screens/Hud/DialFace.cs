@@ -37,7 +37,7 @@ internal sealed class DialFace
     private void Paint(SKCanvas canvas)
     {
         canvas.Translate(Radius, Radius);
-        using var glass = Shapes.Paint(Palette.Panel.WithAlpha(0.84f));
+        using var glass = Shapes.Paint(Palette.Panel.WithAlpha(0.93f));
         using var rim = Shapes.Paint(Color.Grey(1, 0.2f), 1.2f);
         canvas.DrawCircle(0, 0, Radius, glass);
         canvas.DrawCircle(0, 0, Radius - 0.6f, rim);
@@ -71,6 +71,7 @@ internal sealed class DialFace
         using var font = Typefaces.Bold.AtSize(15);
         using var ink = Shapes.Paint(color);
         var centre = At(angle, outer - MarkLength - (Step > 1 ? 13 : 10));
-        canvas.DrawText((mark / Subdivisions * Step).ToString(CultureInfo.InvariantCulture), centre.X, centre.Y + 5, SKTextAlign.Center, font, ink);
+        string number = (mark / Subdivisions * Step).ToString(CultureInfo.InvariantCulture);
+        canvas.DrawText(number, centre.X, centre.Y + 5, SKTextAlign.Center, font, ink);
     }
 }

@@ -50,8 +50,8 @@ public static class CityPlaces
     [
         Lot("Harbour Ramp East", 35, -171, 90, 7, 10),
         Lot("Harbour Ramp West", 65, -187, 270, 7, 10),
-        Lot("Terminal Jump East", 328, -398, 90, 9, 16),
-        Lot("Terminal Jump West", 372, -398, 270, 9, 16),
+        Lot("Terminal Jump East", 335, -398, 90, 9, 16),
+        Lot("Terminal Jump West", 365, -398, 270, 9, 16),
         Lot("Stadium Ramp", 58, 335, 0, 7, 12),
         Lot("Seafront Ramp", -180, -262, 180, 7, 10),
     ];

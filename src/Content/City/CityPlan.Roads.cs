@@ -5,7 +5,7 @@ namespace ZDRGame.Content.City;
 
 public static partial class CityPlan
 {
-    private const float CurveStep = 6;
+    private const float CurveStep = 4;
     private const float CircusRadius = 46;
 
     /// <summary>The middle of the round street in the old town.</summary>
@@ -126,7 +126,7 @@ public static partial class CityPlan
         stops.Zip(stops.Skip(1), (from, to) => Curved(name, kind, from, to));
 
     private static Road Curved(string name, RoadKind kind, Junction from, Junction to, params Vector3[] corners) =>
-        new(name, kind, from, to, Polyline.Rounded([PositionOf(from), .. corners, PositionOf(to)], CurveStep));
+        new(name, kind, from, to, Polyline.Rounded([PositionOf(from), .. corners, PositionOf(to)], kind == Flyover ? 2 * CurveStep : CurveStep));
 
     private static Road CircusQuarter(Junction from, Junction to)
     {

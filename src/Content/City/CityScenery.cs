@@ -15,9 +15,8 @@ public static class CityScenery
     private static Template LayOut()
     {
         var site = new Site();
-        var blocks = Block.AllOf(CityPlan.Network);
+        var blocks = CityGround.Blocks;
         var outside = blocks.Single(block => block.IsOutside);
-        bool IsPark(Block block) => block.District == District.Park && !block.IsOutside;
 
         Carriageways.Lay(site, CityPlan.Network);
         Flyovers.Build(site, blocks);
@@ -26,7 +25,7 @@ public static class CityScenery
         OpenPlaces.Build(site);
         Stations.Build(site);
         Landmarks.Build(site);
-        Park.Build(site, new ParkGround(blocks.Where(IsPark)));
+        Park.Build(site, CityGround.Park);
 
         List<Place> reserved = [.. CityPlaces.Lots.Select(WithWayIn), .. Landmarks.Grounds, .. Flyovers.Corridors];
         foreach (var block in blocks)
@@ -34,7 +33,7 @@ public static class CityScenery
             Pavements.Lay(site, block);
             reserved.ForEach(block.Reserve);
             Frontage.Build(site, block);
-            if (!block.IsOutside && !IsPark(block))
+            if (!block.IsOutside && !block.IsPark)
                 Backyards.Fill(site, block);
         }
 

@@ -1,40 +1,38 @@
 using ZDRGame.Content.City;
-using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Levels.Streets;
 using ZDRGame.Game.Scenes;
 
 namespace ZDRGame.Content.Levels;
 
-/// <summary>Lays levels along the city's streets.</summary>
+/// <summary>
+/// Lays levels along the city's streets. A route is a list of junctions, with an <see cref="Obstacle"/> or a
+/// <see cref="Shortcut"/> between any two. It starts at the kerb of its first road, and has a gate at the start of each other.
+/// </summary>
 public static class CityRoutes
 {
-    /// <summary>Metres from the middle of a junction to where the street beyond it is clear.</summary>
-    private const float ClearOfJunction = 32;
-
     /// <summary>km/h.</summary>
-    private const float StreetSpeed = 70;
+    private const float StreetSpeed = 72;
 
-    /// <summary>From the first junction to the last, with a checkpoint just past each of the others.</summary>
-    public static LevelPlan Drive(string name, params Junction[] stops)
+    /// <summary>km/h. Any faster, and a car leaves the ground at the crests.</summary>
+    private const float TrailSpeed = 58;
+
+    /// <summary>A run to a finish line at the end of the last road.</summary>
+    public static LevelPlan Drive(string name, params RouteStep[] steps) => Plan(name, new RouteLayout(steps, endsParked: false));
+
+    /// <summary>A run that ends in a bay at the kerb of the last road.</summary>
+    public static LevelPlan Deliver(string name, params RouteStep[] steps) =>
+        Plan(name, new RouteLayout(steps, endsParked: true)) with { Hint = "Follow the arrows, then pull into the green bay" };
+
+    private static LevelPlan Plan(string name, RouteLayout layout)
     {
-        var (centre, lane) = (CityPlan.CentreLine(stops), CityPlan.Lane(stops));
-        var route = lane.Slice(ClearOfJunction, lane.Length);
-
-        // Measured on ever longer beginnings of the route, which tells two visits to one street apart.
-        var gates = Enumerable.Range(2, stops.Length - 2).Select(count => CityPlan.CentreLine(stops.AsSpan(0, count)).Length + ClearOfJunction);
+        var (line, obstacles) = (layout.Line, new Lazy<Template>(layout.Obstacles));
         return new LevelPlan(name)
         {
-            Start = SpawnPose.Facing(route.Start, route.HeadingAt(0)),
-            Scenery = CityScenery.Create,
-            Checkpoints = [.. gates.Append(centre.Length - ClearOfJunction).Select(distance => GateAt(centre, distance))],
-            Route = [new RouteLeg(route, StreetSpeed)],
+            Start = SpawnPose.Facing(line.Start, line.HeadingAt(0)),
+            Scenery = () => CityScenery.Create().With(obstacles.Value.Build()),
+            Checkpoints = layout.Markers,
+            Route = [new RouteLeg(line, layout.IsRough ? TrailSpeed : StreetSpeed)],
             ShowsRoute = true,
         };
-    }
-
-    private static Gate GateAt(Polyline centre, float distance)
-    {
-        var point = centre.PointAt(distance);
-        var road = CityPlan.Network.Roads.MinBy(each => Vector3.DistanceSquared(each.Centre.PointAt(each.Centre.DistanceNearest(point)), point))!;
-        return Gate.On(centre, distance, 2 * road.HalfWidth + 1);
     }
 }

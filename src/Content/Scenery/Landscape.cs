@@ -25,7 +25,11 @@ public static class Landscape
         foreach (float x in Shapes.Across(2 * Reach, TileSize))
         {
             foreach (float z in Shapes.Across(2 * Reach, TileSize))
-                site.Draw(new Vector3(x, 0, z), sketch => DrawTile(sketch.Ground, new Vector3(x, 0, z), heightAt, isHidden));
+            {
+                // Tiles are filed under the far corner of their quarter, which makes four meshes of them.
+                var quarter = new Vector3(Maths.Sign(x), 0, Maths.Sign(z)) * Reach;
+                site.Draw(quarter, sketch => DrawTile(sketch.Ground, new Vector3(x, 0, z), heightAt, isHidden));
+            }
         }
     }
 
@@ -72,11 +76,11 @@ public static class Landscape
         // The hills between the near tiles' corners are flat, so a tree's foot is sunk well into them.
         var dice = Dice.At(centre);
         float treeLine = heightAt(default) + 1.5f;
-        for (int i = 0; isNear && i < 330; i++)
+        for (int i = 0; isNear && i < 280; i++)
         {
             var foot = OnGround(dice.Value, dice.Value);
             if (foot.Y > treeLine && !isHidden(foot) && dice.Rolls(Woods(foot) + 0.1f))
-                mesh.Use(Foliage, dice.Tint(0x3B6E40, 0x4A8044, 0x5C9444)).Post(foot - Vector3.UnitY * 2, dice.Range(13, 21), dice.Range(4, 6), 0);
+                mesh.Use(Foliage, dice.Tint(0x3B6E40, 0x4A8044, 0x5C9444)).Post(foot - Vector3.UnitY * 2, dice.Range(13, 21), dice.Range(4, 6), 0, sides: 4);
         }
     }
 

@@ -5,8 +5,6 @@ namespace ZDRGame.Content.Scenery;
 /// <summary>Cars that are part of the scenery: they look like those that are driven, and are as solid as a wall.</summary>
 public static class ParkedCars
 {
-    private const float DrawDistance = 150;
-
     /// <summary>Of the box that stops other cars.</summary>
     public static Vector3 Size => new(1.8f, 1.4f, 4.2f);
 
@@ -22,7 +20,7 @@ public static class ParkedCars
         foreach (var part in car.Root.SelfAndDescendants())
         {
             if (part.Get<MeshRenderer>() is { } renderer)
-                renderer.DrawDistance = Math.Min(renderer.DrawDistance, DrawDistance);
+                renderer.DrawDistance = Math.Min(renderer.DrawDistance, spot.Site.DetailDistance * 0.75f);
         }
 
         return car.Root.At(spot.Position).Turned(spot.Rotation);

@@ -40,8 +40,8 @@ public static class Props
     public static Model TyreStack => field ??= BuildTyreStack();
 
     /// <summary>A shipping container, long along z. It is white: tint it.</summary>
-    public static Model Container => field ??= new MeshBuilder(Corrugated).Block(0, 0.14f, 0, 2.4f, 2.46f, 12.15f)
-        .Colored(Color.Grey(0.45f)).Box(new Vector3(0, 0.07f, 0), new Vector3(2.3f, 0.14f, 12.05f), BoxFaces.Sides).ToModel();
+    public static Model Container => field ??= new MeshBuilder(Corrugated).Block(0, 0, 0, 2.4f, 2.6f, 12.15f)
+        .Shade((position, _) => Color.Grey(position.Y > 1 ? 1 : 0.8f)).ToModel();
 
     /// <summary>Containers one on another, in the colours of several lines.</summary>
     public static void Containers(this Spot spot, int count = 1) =>
@@ -58,6 +58,13 @@ public static class Props
     /// <summary>Fixes a prop to a spot, solid at the given size.</summary>
     public static void Prop(this Spot spot, Model model, Vector3 size, Color? tint = null) =>
         spot.Solid(size.X, size.Y, size.Z).Draw(sketch => sketch.Details.Append(model, tint));
+
+    /// <summary>Stands a prop of that many kilograms on a spot, for cars to knock away.</summary>
+    public static void LooseProp(this Spot spot, Model model, Vector3 size, float mass, Color? tint = null) => spot.Site.Add(() =>
+        new SceneObject("Loose prop",
+            new MeshRenderer(model) { ColorOverride = tint, DrawDistance = spot.Site.DetailDistance },
+            new BoxCollider(size, Vector3.UnitY * size.Y / 2),
+            new RigidBody { Mass = mass }).At(spot.Position).Turned(spot.Rotation));
 
     /// <summary>A wire fence along the spot's x axis.</summary>
     public static void Fence(this Spot spot, float length) => spot.Solid(length, 2.6f, 0.3f).Draw(sketch =>

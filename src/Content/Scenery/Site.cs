@@ -11,8 +11,8 @@ public sealed partial class Site
     private readonly List<(Vector3 Position, Action<Sketch> Draw)> drawings = [];
     private readonly List<Func<SceneObject>> shown = [];
 
-    /// <summary>Metres from which on details are left out.</summary>
-    public float DetailDistance { get; init; } = 130;
+    /// <summary>Metres from which on details are left out. The other layers of a <see cref="Sketch"/> go by it.</summary>
+    public float DetailDistance { get; init; } = 115;
 
     public Spot At(Vector3 position, float yaw = 0) => new(this, position, yaw);
 
@@ -42,14 +42,14 @@ public sealed partial class Site
     private Template[] DrawAll()
     {
         var ground = new SceneryBatch(BlockSize * 2) { CastsShadows = false };
-        var markings = new SceneryBatch(BlockSize) { CastsShadows = false, DrawDistance = DetailDistance * 2 };
-        var large = new SceneryBatch(BlockSize);
+        var markings = new SceneryBatch(BlockSize) { CastsShadows = false, DrawDistance = DetailDistance * 1.6f };
+        var tall = new SceneryBatch(BlockSize * 2);
+        var large = new SceneryBatch(BlockSize) { DrawDistance = DetailDistance * 2.7f };
         var details = new SceneryBatch(BlockSize / 2) { DrawDistance = DetailDistance };
 
         // The blocks of the other batches nest in the ground's, so no two groups write to the same mesh.
-        var groups = drawings
-            .Select(each => (each.Draw, Sketch: new Sketch(ground.At(each.Position), markings.At(each.Position), large.At(each.Position), details.At(each.Position))))
-            .GroupBy(each => each.Sketch.Ground).ToList();
+        Sketch SketchAt(Vector3 point) => new(ground.At(point), markings.At(point), tall.At(point), large.At(point), details.At(point));
+        var groups = drawings.Select(each => (each.Draw, Sketch: SketchAt(each.Position))).GroupBy(each => each.Sketch.Ground).ToList();
         Parallel.ForEach(groups, group =>
         {
             foreach (var (draw, sketch) in group)
@@ -57,6 +57,6 @@ public sealed partial class Site
         });
 
         drawings.Clear();
-        return [ground.ToTemplate("Ground"), markings.ToTemplate("Markings"), large.ToTemplate("Large"), details.ToTemplate("Details")];
+        return [ground.ToTemplate("Ground"), markings.ToTemplate("Markings"), tall.ToTemplate("Tall"), large.ToTemplate("Large"), details.ToTemplate("Details")];
     }
 }

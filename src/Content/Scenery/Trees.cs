@@ -5,7 +5,7 @@ namespace ZDRGame.Content.Scenery;
 /// <summary>Trees and bushes. Each has a plain core that is seen from afar, and sprays of leaves that clothe it close by.</summary>
 public static class Trees
 {
-    private static readonly Color bark = Color.Hex(0x6A523E);
+    private static readonly Color bark = Color.Hex(0x7C6048);
     private static readonly Lazy<Model> roundCore = new(() => Core(new Vector3(0, 5.3f, 0), new Vector3(2.3f, 2.2f, 2.3f)));
     private static readonly Lazy<Model> roundLeaves = new(() => Sprays(new Vector3(0, 5.3f, 0), new Vector3(2.2f, 2, 2.2f), 26, 1.55f));
     private static readonly Lazy<Model> bushCore = new(() => Core(new Vector3(0, 0.45f, 0), new Vector3(0.9f, 0.75f, 0.9f)));
@@ -19,7 +19,7 @@ public static class Trees
         var dice = spot.Dice();
         var tint = leaves ?? dice.Tint(0x6FA53C, 0x5C9A3E, 0x86B043, 0x4F8C42, 0x78A838);
         float size = scale * dice.Range(0.88f, 1.15f), yaw = dice.Range(0, 360);
-        sketch.Large.Use(Plain, bark).Post(new Vector3(0, -0.4f, 0), 4.4f * size, 0.27f * size, 0.15f * size, sides: 4);
+        sketch.Large.Use(Foliage, bark).Post(new Vector3(0, -0.4f, 0), 4.4f * size, 0.27f * size, 0.15f * size, sides: 3);
         Put(sketch.Large, roundCore.Value, yaw, size, tint);
         Put(sketch.Details, roundLeaves.Value, yaw, size, tint);
     });
@@ -94,7 +94,7 @@ public static class Trees
 
     private static Model BuildFir()
     {
-        var mesh = new MeshBuilder().Use(Plain, bark).Post(new Vector3(0, -0.6f, 0), 4, 0.28f, sides: 3).Use(Foliage);
+        var mesh = new MeshBuilder().Use(Foliage, bark).Post(new Vector3(0, -0.6f, 0), 4, 0.28f, sides: 3).Use(Foliage);
         for (int tier = 0; tier < 4; tier++)
         {
             using (mesh.Colored(Color.Lerp(Color.Hex(0x35683E), Color.Hex(0x55904C), tier / 3f)).Push(new Vector3(0, 1.5f + tier * 1.8f, 0), tier * 30))
@@ -108,7 +108,7 @@ public static class Trees
     {
         const int Fronds = 9;
         var crown = new Vector3(0.6f, 7.6f, 0);
-        var mesh = new MeshBuilder().Use(Plain, Color.Hex(0x98805E)).Tube([new(0, -0.5f, 0), new(0.1f, 3.8f, 0), crown], 0.19f, 4);
+        var mesh = new MeshBuilder().Use(Foliage, Color.Hex(0xB0966E)).Tube([new(0, -0.5f, 0), new(0.1f, 3.8f, 0), crown], 0.19f, 4);
         for (int i = 0; i < Fronds; i++)
         {
             Vector3[] Rib(float reach, float rise, float width) =>

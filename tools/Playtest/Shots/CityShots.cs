@@ -21,7 +21,7 @@ internal sealed class CityShots : IShotSet
         Driving("city-stations", Skies.Day, 50, Bakery, Arcade, Station),
         Driving("city-evening", Skies.Evening, 20, BridgeEast, BridgeWest),
         Driving("city-night", Skies.Night, 50, Market, Central),
-        new("city-from-above", stage => Show(stage, Skies.Day, new Vector3(-250, 190, -520), new Vector3(20, 0, -60))),
+        new("city-from-above", FromAbove),
     ];
 
     private static Shot Driving(string name, Func<SceneObject> sky, float metres, params Junction[] way) => new(name, stage =>
@@ -29,6 +29,12 @@ internal sealed class CityShots : IShotSet
         var lane = CityPlan.Lane(way);
         Show(stage, sky, lane.PointAt(metres) + Vector3.UnitY * 2.4f, lane.PointAt(metres + 25) + Vector3.UnitY * 2.6f);
     });
+
+    private static void FromAbove(Stage stage)
+    {
+        Rendering.QualityLevel = Rendering.HighQuality;
+        Show(stage, Skies.Day, new Vector3(-235, 105, -300), new Vector3(20, 10, -10));
+    }
 
     private static void Show(Stage stage, Func<SceneObject> sky, Vector3 from, Vector3 at)
     {

@@ -32,9 +32,9 @@ internal static class Landmarks
 
     private static void Needle(Spot spot) => spot.Solid(44, 150, 44).Draw(sketch =>
     {
-        var (dice, mesh, hall) = (spot.Dice(), sketch.Large, Footprint.Rectangle(44, 44));
+        var (dice, mesh, hall) = (spot.Dice(), sketch.Tall, Footprint.Rectangle(44, 44));
         foreach (var (left, right) in hall.Walls)
-            sketch.Shops(left, right, dice);
+            mesh.Shops(sketch.Details, left, right, dice);
 
         float top = mesh.Cornice(hall, mesh.Storeys(Facades.Stone, hall, ShopFronts.Height, 3, Tints.White, dice), 1.2f, 0.8f, Tints.White);
         foreach (var (width, floors) in new (float, int)[] { (38, 18), (32, 13), (25, 9), (17, 5), (10, 3) })
@@ -52,7 +52,7 @@ internal static class Landmarks
         const float Width = 9, Dial = 31;
         spot.Solid(Width + 2, Dial, Width + 2).Draw(sketch =>
         {
-            var (mesh, shaft) = (sketch.Large, Footprint.Rectangle(Width, Width));
+            var (mesh, shaft) = (sketch.Tall, Footprint.Rectangle(Width, Width));
             sketch.Ground.Use(PavingPatch, Color.Hex(0xD2B49A)).Disc(default, 15).Patch(0, 0, 7, 69).Patch(0, 0, 69, 7);
             mesh.Use(Paving, Tints.Stone).Block(0, 0, 0, Width + 2, 6, Width + 2).Block(0, Dial - 4.5f, 0, Width + 1, 9, Width + 1);
             mesh.Cornice(shaft, mesh.Storeys(Facades.Brick, shaft, 6, 6, Color.White, spot.Dice()), 0.8f, 1.1f, Tints.Stone);
@@ -81,7 +81,7 @@ internal static class Landmarks
         const float Radius = 54;
         spot.RoundSolid(Radius, 24).Draw(sketch =>
         {
-            var (mesh, bowl) = (sketch.Large, Footprint.Oval(2 * Radius, 2 * Radius, 28));
+            var (mesh, bowl) = (sketch.Tall, Footprint.Oval(2 * Radius, 2 * Radius, 28));
             sketch.Ground.Use(PavingPatch, Tints.Pavement).Patch(0, 0, 136, 133).Use(GrassPatch).Disc(default, 30);
             float top = mesh.Storeys(Facades.Curtain, bowl, mesh.Storeys(Facades.Stone, bowl, 0, 2, Tints.White, spot.Dice()), 4, Color.Hex(0x4A86C8), spot.Dice());
             mesh.Use(Corrugated, Tints.White).Lathe(Shapes.Creased(new(Radius, top), new(Radius + 6, top + 4), new(Radius - 4, top + 8), new(38, top + 7)), 28);
@@ -101,7 +101,7 @@ internal static class Landmarks
     {
         const int Cars = 16;
         const float Radius = 26;
-        var (mesh, hub, dice) = (sketch.Large, Vector3.UnitY * (Radius + 6), spot.Dice());
+        var (mesh, hub, dice) = (sketch.Tall, Vector3.UnitY * (Radius + 6), spot.Dice());
         Vector3 OnRim(int car, float share = 1) => hub + new Vector3(float.CosPi(2f * car / Cars), float.SinPi(2f * car / Cars), 0) * Radius * share;
 
         sketch.Ground.Use(PavingPatch, Color.Hex(0xE0C8A8)).Patch(0, 0, 60, 68);
@@ -128,7 +128,7 @@ internal static class Landmarks
         spot.Moved(32, 20).RoundSolid(18, 30).Draw(sketch =>
         {
             Vector2[] shell = [new(18, 0), new(14, 14), new(11.4f, 28), new(10.8f, 38), new(12, 48)];
-            sketch.Large.Use(Concrete, Tints.Concrete).Lathe(shell, 18).Colored(Tints.Iron).Lathe([.. shell[2..].Reverse(), new(0, 28)], 18);
+            sketch.Tall.Use(Concrete, Tints.Concrete).Lathe(shell, 18).Colored(Tints.Iron).Lathe([.. shell[2..].Reverse(), new(0, 28)], 18);
         });
     }
 
@@ -137,11 +137,11 @@ internal static class Landmarks
     {
         const float Gauge = 12, Girder = 36;
         foreach (var (x, z) in new (float, float)[] { (-8, -Gauge), (8, -Gauge), (-8, Gauge), (8, Gauge) })
-            spot.Moved(x, z).Solid(1.5f, Girder, 1.5f).Draw(sketch => sketch.Large.Use(Hazard).Block(0, 0, 0, 1.7f, 2.2f, 1.7f));
+            spot.Moved(x, z).Solid(1.5f, Girder, 1.5f).Draw(sketch => sketch.Tall.Use(Hazard).Block(0, 0, 0, 1.7f, 2.2f, 1.7f));
 
         spot.Lamp(16, range: 36, Color.Hex(0xE8F0FF)).Draw(sketch =>
         {
-            var mesh = sketch.Large.Use(Concrete, Color.Hex(0xF0A018)).Mirror(side =>
+            var mesh = sketch.Tall.Use(Concrete, Color.Hex(0xF0A018)).Mirror(side =>
             {
                 side.Block(8, 0, Gauge, 1.4f, Girder, 1.4f).Block(8, 0, -Gauge, 1.4f, Girder, 1.4f);
                 side.Beam(new(8, 14, -Gauge), new(8, 14, Gauge), 1.2f, 1.6f).Beam(new(8, 14, -Gauge), new(8, Girder, Gauge), 0.8f, 0.8f);

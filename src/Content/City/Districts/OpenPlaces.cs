@@ -47,15 +47,15 @@ internal static class OpenPlaces
 
         for (int side = 0; side < 4; side++)
         {
-            foreach (float x in new[] { -38, -26, 26 })
+            foreach (float x in new[] { -24, -12, 12, 24 })
             {
-                var bed = spot.Moved(0, 0, turn: side * 90).Moved(x, -38);
-                bed.Draw(sketch => sketch.Ground.Use(GrassPatch).Patch(0, 0, 8, 8)).Tree(1.1f, x == -38 ? Color.Hex(0xF2A6C0) : null);
+                var bed = spot.Moved(0, 0, turn: side * 90).Moved(x, -39);
+                bed.Draw(sketch => sketch.Ground.Use(GrassPatch).Patch(0, 0, 8, 8)).Tree(1.1f, Math.Abs(x) < 20 ? Color.Hex(0xF2A6C0) : null);
                 bed.Moved(2.4f, 2.4f).Bush();
                 bed.Moved(0, 4.8f).Bench();
             }
 
-            spot.Moved(0, 0, turn: side * 90 + 45).Moved(0, 34).Lantern();
+            spot.Moved(0, 0, turn: side * 90).Moved(0, 33).Lantern();
         }
     }
 
@@ -65,7 +65,7 @@ internal static class OpenPlaces
         foreach (int side in new[] { -1, 1 })
         {
             var row = spot.Moved(side * (lot.Width - BayLength) / 2, 0, turn: side * 90);
-            Bays(row, lot.Length - 24, occupied: 0.45f);
+            Bays(row, lot.Length - 24, occupied: 0.3f);
             if (lot.Width > 60)
                 Bays(spot.Moved(side * 15, 0, turn: side * 90), lot.Length - 36, occupied: 0);
 

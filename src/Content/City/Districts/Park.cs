@@ -10,7 +10,7 @@ internal static class Park
 {
     private const int SquaresToATile = 20;
 
-    private static readonly Vector3 towerAt = new(424, 0, 206);
+    private static readonly Vector3 towerAt = new(422, 0, 198);
 
     private static readonly Material painted = new()
     {
@@ -28,10 +28,11 @@ internal static class Park
             for (int column = 0; column < Columns - 1; column += SquaresToATile)
             {
                 var corner = (row, column);
-                site.Draw(Origin + new Vector3(column, 0, row) * Step, sketch => DrawTile(sketch.Ground, ground, corner));
+                site.Draw(Origin + new Vector3(column, 0, row) * Step, sketch => DrawTile(sketch.Large, ground, corner));
             }
         }
 
+        site.Draw(At(0.5f, 0.5f), sketch => DrawFromAfar(sketch.Ground, ground));
         var terrain = ground.ToTerrain();
         site.Add(() => new SceneObject("Park", new Terrain(terrain), new TerrainCollider(terrain) { Material = Grounds.Terrain }).At(Origin with { Y = Floor }));
         site.At(LakeCentre).Draw(sketch => sketch.Ground.Use(Water).Patch(0, 0, LakeRadii.X * 2.3f, LakeRadii.Z * 2.3f));
@@ -57,6 +58,15 @@ internal static class Park
         }
     }
 
+    // Each corner is as low as any ground around it, so that this stays out of sight wherever the true tiles are drawn.
+    private static void DrawFromAfar(MeshBuilder mesh, ParkGround ground)
+    {
+        const int Coarseness = 4;
+        float[] around = [.. Enumerable.Range(-Coarseness, 2 * Coarseness + 1).Select(i => i * Step)];
+        mesh.Use(Grass).Grid((Columns - 1) / Coarseness, (Rows - 1) / Coarseness, (u, v) =>
+            At(u, v) with { Y = around.Min(x => around.Min(z => ground.Settled(At(u, v) + new Vector3(x, 0, z)).Y)) - 0.3f });
+    }
+
     private static void Plant(Site site, ParkGround ground)
     {
         var dice = new Dice(7);
@@ -76,11 +86,11 @@ internal static class Park
         }
     }
 
-    private static bool IsWild(Vector3 point) => CoverAt(point) is { X: 0, Y: 0 } && (point - towerAt).OnMap().Length() > 12;
+    private static bool IsWild(Vector3 point) => ParkTrails.DistanceTo(point) > 7 && CoverAt(point).Y == 0 && (point - towerAt).OnMap().Length() > 12;
 
     private static void LookoutTower(Spot spot) => spot.RoundSolid(3.6f, 20).Lamp(6, range: 22).Draw(sketch =>
     {
-        var mesh = sketch.Large.Use(Paving, Tints.Stone).Lathe(Shapes.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
+        var mesh = sketch.Tall.Use(Paving, Tints.Stone).Lathe(Shapes.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
         mesh.Use(NightGlow, Color.Hex(0xD8B47A)).Post(Vector3.UnitY * 22, 3, 2.6f, sides: 12);
         mesh.Use(RoofTiles, Color.Hex(0xC8623E)).Lathe(Shapes.Creased(new(0, 25), new(5, 25), new(0, 31)), 12);
     });

@@ -1,5 +1,4 @@
 using ZDRGame.Content.City.Streets;
-using ZDRGame.Content.Scenery;
 
 namespace ZDRGame.Content.City.Districts;
 
@@ -18,15 +17,6 @@ internal sealed class ParkGround
 
     private const float Relief = 40;
     private const float LakeBed = -0.5f;
-
-    private static readonly Polyline[] paths =
-    [
-        Path((243, 45), (262, 60), (250, 110), (300, 135), (345, 150), (395, 140), (418, 132)),
-        Path((243, 270), (290, 262), (320, 310), (375, 290), (410, 290)),
-        Path((243, 400), (285, 380), (280, 320), (305, 285), (330, 250), (335, 228)),
-        Path((412, 220), (455, 225), (470, 290), (490, 340), (440, 385), (420, 417)),
-        Path((440, 222), (475, 170), (445, 110), (420, 44)),
-    ];
 
     private readonly Block[] blocks;
     private readonly Vector3[] kerbPoints;
@@ -60,9 +50,8 @@ internal sealed class ParkGround
     /// <summary>How much earth, sand and meadow cover the grass at a point.</summary>
     public static Vector3 CoverAt(Vector3 point)
     {
-        float offPath = paths.Min(path => (path.PointAt(path.DistanceNearest(point)) - point).OnMap().Length());
         float sand = Maths.SmoothStep(1.3f, 1.15f, FromLake(point));
-        float earth = Maths.SmoothStep(3.4f, 1.8f, offPath) * (1 - sand);
+        float earth = Maths.SmoothStep(4.6f, 2.4f, ParkTrails.DistanceTo(point)) * (1 - sand);
         float meadow = Maths.SmoothStep(0.5f, 0.7f, Noise.Smooth(point.X / 38, point.Z / 38, seed: 41));
         return new Vector3(earth, sand, meadow * (1 - sand - earth));
     }
@@ -88,8 +77,6 @@ internal sealed class ParkGround
         return new TerrainData(new Vector3(Size.X, Relief, Size.Y), heights, cover);
     }
 
-    private static Polyline Path(params (float X, float Z)[] corners) => Polyline.Rounded([.. corners.Select(at => new Vector3(at.X, 0, at.Z))], 14);
-
     /// <summary>1 on the shore.</summary>
     private static float FromLake(Vector3 point) =>
         ((point - LakeCentre) / LakeRadii).OnMap().Length() + 0.3f * Noise.Smooth(point.X / 24, point.Z / 24, seed: 42) - 0.1f;
@@ -109,7 +96,7 @@ internal sealed class ParkGround
 
         // One even slope runs from under the road to the back of the pavement, so that no square of the grid breaks through either.
         float verge = block.NearestKerb(point).Y + Maths.Clamp(-0.1f + depth * 0.03f, -1, CityPlan.KerbHeight);
-        float rolling = 9 * Noise.Smooth(point.X / 62, point.Z / 62, seed: 44) + 1.6f * Noise.Smooth(point.X / 24, point.Z / 24, seed: 45);
+        float rolling = 9 * Noise.Smooth(point.X / 62, point.Z / 62, seed: 44) + 1.1f * Noise.Smooth(point.X / 24, point.Z / 24, seed: 45);
         float height = float.Lerp(verge, BetweenRoads(point) + rolling, Maths.SmoothStep(8, 52, depth));
         float bank = Maths.SmoothStep(1.1f, 2.3f, FromLake(point)), lake = Maths.Lerp(LakeBed, 0.1f, Maths.SmoothStep(0.75f, 1.15f, FromLake(point)));
         return (float.Lerp(height, lake, (1 - bank) * Maths.SmoothStep(6, 16, depth)), depth);

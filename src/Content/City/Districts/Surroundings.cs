@@ -81,7 +81,7 @@ internal static class Surroundings
 
     private static void Lighthouse(Spot spot) => spot.Draw(sketch =>
     {
-        var mesh = sketch.Large.Use(Concrete, Color.Hex(0x7C756C)).Lathe([new(20, -1), new(13, 3.5f), new(0, 5)], 7);
+        var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x7C756C)).Lathe([new(20, -1), new(13, 3.5f), new(0, 5)], 7);
         for (int band = 0; band < 5; band++)
             mesh.Colored(band % 2 == 0 ? Tints.White : Tints.Red).Post(Vector3.UnitY * (4 + band * 5), 5, 4 - band * 0.3f, 3.7f - band * 0.3f, sides: 10);
 
@@ -114,7 +114,7 @@ internal static class Surroundings
         const float Deck = 9;
         spot.Draw(sketch =>
         {
-            var mesh = sketch.Large.Use(Concrete, Color.Hex(0x24425E));
+            var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x24425E));
             Hull(mesh, 26, 170, Deck);
             mesh.Colored(Tints.Red).Block(0, Deck, -78, 6, 24, 6);
             using (mesh.Push(new Vector3(0, 0, -66)))

@@ -31,6 +31,8 @@ internal sealed class Block
 
     public District District => CityPlan.DistrictAt(Bounds.Center);
 
+    public bool IsPark => !IsOutside && District == District.Park;
+
     /// <summary>Finds every block by keeping to the right at each junction until the way closes.</summary>
     public static List<Block> AllOf(RoadNetwork network)
     {

@@ -12,7 +12,6 @@ internal static class Carriageways
     /// <summary>Metres from a junction's mouth to its stop line.</summary>
     private const float StopLine = CrossingLength + 2;
 
-    private static readonly Color gutter = Color.Grey(0.8f);
     private static readonly Color plain = Color.Grey(0.95f);
 
     public static void Lay(Site site, RoadNetwork network)
@@ -58,18 +57,22 @@ internal static class Carriageways
             site.Draw(lined.PointAt(middle), sketch => PaintLines(sketch.Markings, road, lined.Slice(middle - half, middle + half)));
     }
 
-    // Tyres darken the middle of each lane and dirt gathers in the gutters. Both fade out towards the junctions.
+    // Tyres darken the middle of each lane, which fades out towards the junctions.
     private static void DrawAsphalt(MeshBuilder mesh, Road road, Polyline line)
     {
+        // A curve has too many sections to afford that.
+        if (line.Points.Count > 2)
+        {
+            mesh.Use(Asphalt, plain).Stripe(line, 0, 2 * road.HalfWidth);
+            return;
+        }
+
         var worn = Color.Grey(0.86f);
         (float Offset, Color Color)[] half = road.Kind == RoadKind.Street
-            ? [(road.LaneOffset, worn), (road.HalfWidth - 1.2f, Color.White), (road.HalfWidth, gutter)]
-            : [(road.LaneOffset, worn), (LaneLine, Color.White), (road.KerbLaneOffset, worn), (road.HalfWidth - 1, plain), (road.HalfWidth, gutter)];
+            ? [(road.LaneOffset, worn), (road.HalfWidth, plain)]
+            : [(road.LaneOffset, worn), (LaneLine, Color.White), (road.KerbLaneOffset, worn), (road.HalfWidth, plain)];
         (float Offset, Color Color)[] across = [.. half.Reverse().Select(at => (-at.Offset, at.Color)), (0, Color.White), .. half];
-        if (line.Points.Count == 2)
-            line = line.Resampled(line.Length / 3.5f);
-
-        var sections = Shapes.Sections(line, [.. across.Select(at => new Vector2(at.Offset, 0))]);
+        var sections = Shapes.Sections(line.Resampled(line.Length / 2.5f), [.. across.Select(at => new Vector2(at.Offset, 0))]);
         mesh.Use(Asphalt).Loft(sections, colorAt: (row, column) => row == 0 || row == sections.Length - 1 ? plain : across[column].Color);
     }
 

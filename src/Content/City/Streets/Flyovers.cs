@@ -11,6 +11,7 @@ internal static class Flyovers
     private const float ParapetHeight = 1.05f;
     private const float DeckDepth = 1.5f;
     private const float SeaBed = -5;
+    private const int SectionsToAPiece = 8;
 
     /// <summary>Metres of height under which a deck rests on a walled bank, so that no car can wedge itself beneath it.</summary>
     private const float LowestOpenDeck = 5.5f;
@@ -29,9 +30,13 @@ internal static class Flyovers
         {
             var sections = DeckSections(arm);
             site.Paved.Loft(sections);
-            site.Draw(arm.Open.PointAt(arm.Open.Length / 2), sketch => sketch.Large.Use(Concrete).Loft(
-                [.. sections.Select(section => section.SelectMany(point => new[] { point, point }).ToArray())],
-                colorAt: (_, point) => point / 2 is > 2 and < 7 ? Color.Hex(0xA8A49C) : Tints.Concrete));
+            for (int i = 0; i < sections.Length - 1; i += SectionsToAPiece)
+            {
+                var piece = sections.Skip(i).Take(SectionsToAPiece + 1);
+                site.Draw(arm.Open.Points[i], sketch => sketch.Tall.Use(Concrete).Loft(
+                    [.. piece.Select(section => section.SelectMany(point => new[] { point, point }).ToArray())],
+                    colorAt: (_, point) => point / 2 is > 2 and < 7 ? Color.Hex(0xA8A49C) : Tints.Concrete));
+            }
 
             Furnish(site, arm, blocks);
         }
@@ -40,7 +45,7 @@ internal static class Flyovers
         Boundary.Bar(site, bridge.Offset(Bridge.Road.HalfWidth + ParapetWidth));
         Boundary.Bar(site, bridge.Reversed().Offset(Bridge.Road.HalfWidth + ParapetWidth));
         foreach (float share in new[] { 0.3f, 0.7f })
-            site.Draw(bridge.PointAt(bridge.Length * share), sketch => DrawPylon(sketch.Large, bridge, bridge.Length * share));
+            site.Draw(bridge.PointAt(bridge.Length * share), sketch => DrawPylon(sketch.Tall, bridge, bridge.Length * share));
     }
 
     // From the foot of the right parapet, over it, under the deck and over the left one.

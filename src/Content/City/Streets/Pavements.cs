@@ -10,12 +10,12 @@ internal static class Pavements
     /// <summary>Metres over which the kerb rises. It is a slope and not a step, so that it can be taken at any speed.</summary>
     private const float KerbSlope = 0.7f;
 
-    private const int SectionsToAPiece = 10;
+    private const int SectionsToAPiece = 8;
 
     private static readonly Vector2[] driven = [new(0, 0), new(KerbSlope, KerbHeight), new(PavementWidth, KerbHeight)];
 
     // What is seen is steeper than what is driven on, or the kerb would not show at all.
-    private static readonly Vector2[] seen = Shapes.Creased(new(0, 0), new(0.07f, KerbHeight), new(0.42f, KerbHeight), new(PavementWidth, KerbHeight));
+    private static readonly Vector2[] seen = [new(0, 0), new(0.07f, KerbHeight), new(0.42f, KerbHeight), new(PavementWidth, KerbHeight)];
 
     public static void Lay(Site site, Block block)
     {
@@ -24,17 +24,20 @@ internal static class Pavements
         for (int i = 0; i < block.Kerb.Points.Count - 1; i += SectionsToAPiece)
         {
             var (first, near) = (i, block.Kerb.Points[i]);
-            site.Draw(near, sketch => DrawPiece(sketch.Ground, [.. sections.Value.Skip(first).Take(SectionsToAPiece + 1)], block));
+            site.Draw(near, sketch => DrawPiece(sketch, [.. sections.Value.Skip(first).Take(SectionsToAPiece + 1)], block));
         }
 
-        if (!block.IsOutside && block.District != District.Park)
+        if (!block.IsOutside && !block.IsPark)
             Fill(site, block);
     }
 
-    private static void DrawPiece(MeshBuilder mesh, Vector3[][] sections, Block block)
+    private static void DrawPiece(Sketch sketch, Vector3[][] sections, Block block)
     {
         var slabs = !block.IsOutside && block.District == District.OldTown ? Color.Hex(0xD2B49A) : Tints.Pavement;
-        mesh.Use(Paving).Loft(sections, colorAt: (_, point) => point switch { < 2 => Color.Grey(0.62f), < 4 => Tints.White, _ => slabs });
+        Vector3[][] Between(int from, int to) => [.. sections.Select(section => new[] { section[from], section[to] })];
+
+        sketch.Ground.Use(Paving, slabs).Loft(Between(1, 3));
+        sketch.Markings.Use(Paint, Color.Grey(0.6f)).Loft(Between(0, 1)).Colored(Color.Hex(0xDEDCD6)).Loft(Between(1, 2));
     }
 
     private static void Fill(Site site, Block block)

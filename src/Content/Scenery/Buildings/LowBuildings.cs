@@ -32,7 +32,7 @@ public static class LowBuildings
     /// <summary>A shed with loading doors, under a saw-tooth or a low pitched roof.</summary>
     public static void Warehouse(this Plot plot) => plot.Build(10, (sketch, dice) =>
     {
-        var (mesh, plan, width, depth) = (sketch.Large, plot.Footprint, plot.Width, plot.Depth);
+        var (mesh, plan, width, depth) = (sketch.Tall, plot.Footprint, plot.Width, plot.Depth);
         bool isBrick = dice.Rolls(0.3f);
         var tint = isBrick ? Color.Hex(0xD8CCC4) : dice.Tint(0x7FA4C4, 0xD8D4C8, 0xC4705A, 0x8AAE96, 0xE0C070);
         float eaves = mesh.Storeys(isBrick ? Facades.Brick : Facades.Shed, plan, 0, isBrick ? 3 : 1, tint, dice);
@@ -47,9 +47,9 @@ public static class LowBuildings
 
         foreach (float x in Shapes.Across(width, 14))
         {
-            mesh.Use(Hazard).Block(x, 0, depth / 2, 5.6f, 5.3f, 0.3f).Use(Corrugated, Tints.Steel);
-            using (mesh.Push(new Vector3(x, 2.5f, depth / 2 + 0.25f), Rotations.Euler(0, 0, 90)))
-                mesh.Box(default, new Vector3(5, 5, 0.1f));
+            sketch.Large.Use(Hazard).Block(x, 0, depth / 2, 5.6f, 5.3f, 0.3f).Use(Corrugated, Tints.Steel);
+            using (sketch.Large.Push(new Vector3(x, 2.5f, depth / 2 + 0.25f), Rotations.Euler(0, 0, 90)))
+                sketch.Large.Box(default, new Vector3(5, 5, 0.1f), BoxFaces.Front);
 
             sketch.Details.Use(NightGlow, Tints.LampLight).Box(new Vector3(x, 5.7f, depth / 2 + 0.3f), new Vector3(1.2f, 0.2f, 0.5f));
         }
@@ -76,7 +76,7 @@ public static class LowBuildings
             float RadiusAt(int band) => radius * (1 - 0.4f * band / Bands);
             for (int i = 0; i < Bands; i++)
             {
-                sketch.Large.Use(Concrete, i % 2 == 1 ? Tints.Red : Tints.White)
+                sketch.Tall.Use(Concrete, i % 2 == 1 ? Tints.Red : Tints.White)
                     .Post(Vector3.UnitY * height * i / Bands, height / Bands, RadiusAt(i), RadiusAt(i + 1), sides: 10);
             }
         });
@@ -93,7 +93,7 @@ public static class LowBuildings
         using (mesh.Push(default, showsGable ? 90 : 0))
             mesh.PitchedRoof(Vector3.UnitY * eaves, roof, 3.3f, tiles, tint, hip: !showsGable && dice.Rolls(0.4f) ? 4 : 0);
 
-        mesh.Use(Concrete, Color.Hex(0xA8624A)).Block(width * 0.27f, eaves, -1.2f, 0.9f, 3.9f, 0.9f);
+        sketch.Details.Use(Concrete, Color.Hex(0xA8624A)).Block(width * 0.27f, eaves, -1.2f, 0.9f, 3.9f, 0.9f);
         sketch.Markings.Use(PavingPatch, Tints.Stone).Patch(0, Front + FrontGarden / 2, 1.5f, FrontGarden);
 
         var porch = sketch.Details.Use(Plain, Tints.White).Block(0, 0, Front, 2.9f, 2.9f, 0.16f).Block(0, 0, Front + 0.9f, 3.2f, 0.3f, 1.8f);

@@ -31,23 +31,23 @@ public static class ShopFronts
     };
 
     /// <summary>Fills a wall with shops, some under awnings. The ends are as seen from the street.</summary>
-    public static void Shops(this Sketch sketch, Vector3 left, Vector3 right, Dice dice)
+    public static void Shops(this MeshBuilder walls, MeshBuilder awnings, Vector3 left, Vector3 right, Dice dice)
     {
         float length = Vector3.Distance(left, right);
         float[] middles = [.. Shapes.Across(length, 13)];
         float width = length / middles.Length;
         int shop = dice.Between(0, shops.Length - 1);
-        sketch.Within((left + right) / 2, Vectors.Heading(right - left) + 90, _ =>
+        var (middle, yaw) = ((left + right) / 2, Vectors.Heading(right - left) + 90);
+        using var onWall = walls.Push(middle, yaw);
+        using var overPavement = awnings.Push(middle, yaw);
+        foreach (float x in middles)
         {
-            foreach (float x in middles)
-            {
-                shop = (shop + dice.Between(1, 5)) % shops.Length;
-                var picture = UvRect.Cell(shop % Columns, shop / Columns, Columns, Rows);
-                sketch.Large.Use(material).Panel(new Vector3(x, Height / 2, 0), new Vector2(width, Height), Vector3.UnitZ, picture);
-                if (dice.Rolls(0.5f))
-                    Awning(sketch.Details, x, width * 0.9f, Color.Hex(shops[shop].Color), isStriped: dice.Rolls(0.6f));
-            }
-        });
+            shop = (shop + dice.Between(1, 5)) % shops.Length;
+            var picture = UvRect.Cell(shop % Columns, shop / Columns, Columns, Rows);
+            walls.Use(material).Panel(new Vector3(x, Height / 2, 0), new Vector2(width, Height), Vector3.UnitZ, picture);
+            if (dice.Rolls(0.5f))
+                Awning(awnings, x, width * 0.9f, Color.Hex(shops[shop].Color), isStriped: dice.Rolls(0.6f));
+        }
     }
 
     private static void Awning(MeshBuilder mesh, float middle, float width, Color color, bool isStriped)

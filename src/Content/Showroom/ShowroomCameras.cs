@@ -8,7 +8,7 @@ namespace ZDRGame.Content.Showroom;
 public static class ShowroomCameras
 {
     private const float FreeHeading = 38;
-    private const float FreeHeight = 0.36f;
+    private const float FreeHeight = 0.3f;
 
     // The car stands at the origin, facing +z. A shot that is not listed is the free one.
     private static readonly Shot[] shots =
@@ -44,7 +44,8 @@ public static class ShowroomCameras
             _freeLook = free,
             _vCam = framed,
             _baseOrbitRadius = 7.9f,
-            _radiusRange = new Vector2(5, ShowroomSet.OrbitRadius),
+            _radiusRange = new Vector2(7.6f, ShowroomSet.OrbitRadius),
+            _distanceRange = new Vector2(7, ShowroomSet.OrbitRadius),
             _baseCameraDistance = 7.9f,
             _radiusPerMeterLength = 1.7f,
             _distancePerMeterLength = 1.7f,
@@ -66,7 +67,7 @@ public static class ShowroomCameras
         return new SceneObject("Garage cameras", states, new CameraCinematicMovement(), framing,
             new SceneObject("Free look", free, orbit),
             new SceneObject("Framed", framed),
-            new SceneObject("Camera", new Camera { FarClip = 200 }, new AudioListener(), director));
+            new SceneObject("Camera", new Camera { FarClip = 200, SmoothsEdges = true }, new AudioListener(), director));
     }
 
     private sealed record Shot(float Heading, float Elevation, float FieldOfView, params CamerasEnum[] Names);

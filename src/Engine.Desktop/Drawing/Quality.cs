@@ -18,5 +18,7 @@ internal sealed record Quality(int ShadowTexels, bool SoftShadows, int NightLamp
         new(4096, true, LampPicker.MostLamps, 1.5f, 4),
     ];
 
+    public static Quality Best => levels[^1];
+
     public static Quality Current => levels[Rendering.QualityLevel];
 }

@@ -99,7 +99,8 @@ internal sealed class Renderer : IPictureSource
     // The window's own, or one with several samples to a pixel that is copied to it.
     private uint WindowFramebuffer()
     {
-        int samples = Quality.Current.Samples;
+        bool isCloseUp = Camera.Main is { SmoothsEdges: true } && Rendering.QualityLevel >= Rendering.DefaultQuality;
+        int samples = (isCloseUp ? Quality.Best : Quality.Current).Samples;
         if (multisampled is not null && (samples == 0 || multisampled.Width != Screen.Width || multisampled.Height != Screen.Height))
         {
             multisampled.Dispose();

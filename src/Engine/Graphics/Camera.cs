@@ -44,6 +44,9 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>As the main camera: anti-aliased from the default quality level up, for a small scene that is looked at closely.</summary>
+    public bool SmoothsEdges { get; set; }
+
     /// <summary>Drawn in place of the sky.</summary>
     public Color? Background { get; set; }
 

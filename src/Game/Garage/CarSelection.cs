@@ -90,9 +90,9 @@ public sealed class CarSelection(
         UnlockCar(Array.Find(_cars, car => car.CarPrefab == reward.RewardedCar).Index, showCar);
     }
 
-    public void UnlockOfferCar() => UnlockCar(_maxCarIndex - 1, show: true);
+    public void UnlockOfferCar() => UnlockFromEnd(1);
 
-    public void UnlockSpecialCar() => UnlockCar(_maxCarIndex, show: true);
+    public void UnlockSpecialCar() => UnlockFromEnd(0);
 
     protected override void OnFirstRun() => Open(0);
 
@@ -104,6 +104,13 @@ public sealed class CarSelection(
         UnlockCar(0, show: false);
         MenuUIEvents.SendCarsInitialized(this);
         SetCarIndex(carIndex, save: true);
+    }
+
+    // A gate whose count is already complete grants as it starts, which may be before the catalogue has opened.
+    private void UnlockFromEnd(int places)
+    {
+        InitializeCars();
+        UnlockCar(_maxCarIndex - places, show: true);
     }
 
     private void Step(int direction)

@@ -103,6 +103,14 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_count_of_ads_that_is_complete_at_the_start_grants_its_car()
+    {
+        using var game = TestGame.InGarage(saved: () => Prefs.SetInt("Garage_Special car_CurrentRewardedViews", 999));
+        Assert.Equal([0, SpecialCar], Owned);
+        Assert.Equal((0, CarModels.Count), (Selection.GetCarIndex(), Selection.Cars.Count));
+    }
+
+    [Fact]
     public void The_way_out_leads_through_a_time_of_day_and_escape_leads_back()
     {
         using var game = TestGame.InGarage();

@@ -69,8 +69,9 @@ internal sealed unsafe class WidgetPass : IOverlay
         }
 
         copy.Bind(0);
+        var changed = texels[(first * page.Width)..];
         if (count > 0)
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)page.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, texels[(first * page.Width)..]);
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)page.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, changed);
     }
 
     private void ReleaseDisposedPages()

@@ -14,7 +14,10 @@ internal static class GaragePictures
 
     // Left edge, width and height.
     private static readonly (int X, int Width, int Height)[] towers =
-        [(0, 30, 62), (32, 26, 98), (60, 34, 74), (96, 24, 46), (122, 22, 26), (198, 22, 32), (222, 30, 66), (254, 28, 116), (284, 24, 82), (310, 30, 54)];
+    [
+        (0, 30, 62), (32, 26, 98), (60, 34, 74), (96, 24, 46), (122, 22, 26),
+        (198, 22, 32), (222, 30, 66), (254, 28, 116), (284, 24, 82), (310, 30, 54),
+    ];
 
     public static Sprite Day { get; } = Poster(Width, Height, 0x2672D8, 0xC6ECF5, canvas =>
     {

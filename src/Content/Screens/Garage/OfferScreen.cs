@@ -27,7 +27,8 @@ internal sealed class OfferScreen
 
         Root = Dialog("Special offer",
             ShopScreen.CarPoster(OfferCar),
-            Paragraph($"The {name}, good for {CarCatalogue.Specs[OfferCar].TopSpeed:0} km/h, without paying a dollar. Every ad that you watch counts."),
+            Paragraph($"The {name}, good for {CarCatalogue.Specs[OfferCar].TopSpeed:0} km/h, without paying a dollar. "
+                + "Every ad that you watch counts."),
             Button("Later", Hide, Offer.CloseOffer).WithShortcut(Key.Escape),
             rewards.AfterAds("Offer car", Ads, Withdraw, selection.UnlockOfferCar, rewards.WelcomeCar)).Hidden();
         Watcher = new ChosenCarListener((_, _) =>

@@ -106,7 +106,8 @@ internal sealed class ShopScreen
             }));
     }
 
-    public static SceneObject CarPoster(int index) => Shape(GaragePictures.Spotlight, Color.White).With(CarStrip.CarPicture(index, GaragePictures.Width - 16));
+    public static SceneObject CarPoster(int index) =>
+        Shape(GaragePictures.Spotlight, Color.White).With(CarStrip.CarPicture(index, GaragePictures.Width - 16));
 
     private SceneObject Item(SceneObject picture, SceneObject title, string summary, SceneObject button) =>
         Card(picture, Gap(4), title, Line(summary), Gap(10), button.FullWidth().OnClick(() => analytics.SendShopItemSelected(button.Name)))

@@ -86,7 +86,7 @@ public sealed class GarageCameraFraming : Component
         if (_freeLook is null && _vCam is null)
             Log.Warning("[GarageCameraFraming] Both FreeLook and VCam references are empty. Assign them where the garage is built.");
         else if (_vCam is { Body: null })
-            Log.Warning($"[GarageCameraFraming] VCam '{_vCam.Owner.Name}' has no framing body, so distance and offset changes will be ignored. Give it one.");
+            Log.Warning($"[GarageCameraFraming] VCam '{_vCam.Owner.Name}' has no framing body: distance and offset are ignored. Give it one.");
 
         _current = _target = new Framing(
             _baseOrbitRadius * _globalRadiusMultiplier, _baseCameraDistance * _globalDistanceMultiplier, _baseTrackedOffset + _globalOffset);

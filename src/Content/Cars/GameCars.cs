@@ -1,4 +1,5 @@
 using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Showroom;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Progress;
 using ZDRGame.Vehicles.Legacy;
@@ -9,7 +10,8 @@ namespace ZDRGame.Content.Cars;
 public static class GameCars
 {
     public static CarsUsageList Usage { get; } =
-        new([.. CarCatalogue.Templates.Select(template => new GameCar(new Template(() => WithSensors(template.Build()))))]);
+        new([.. CarCatalogue.Templates.Select((template, index) =>
+            new GameCar(new Template(() => WithSensors(template.Build())), CarPictures.Car(index)))]);
 
     /// <summary>The starting money buys the first that is for sale, and a few levels pay for each next one.</summary>
     public static BuyableCarListSO Prices { get; } = new(

@@ -53,7 +53,8 @@ public static class ProvingGround
         {
             var spot = site.At(Start).Moved(0, along).Draw(sketch =>
             {
-                sketch.Markings.Use(Paint, Tints.White).Patch(0, Stretch / 2, 0.2f, 7).Mirror(side => side.Patch(StraightWidth / 2, Stretch / 2, 0.25f, Stretch));
+                sketch.Markings.Use(Paint, Tints.White).Patch(0, Stretch / 2, 0.2f, 7)
+                    .Mirror(side => side.Patch(StraightWidth / 2, Stretch / 2, 0.25f, Stretch));
                 for (int block = 0; block < Stretch; block += 2)
                     sketch.Markings.Colored(block % 4 == 0 ? Tints.Red : Tints.White).Patch(-StraightWidth / 2 - 0.8f, block + 1, 1.1f, 2);
             });
@@ -88,7 +89,8 @@ public static class ProvingGround
     private static void Spikes(Spot spot)
     {
         var size = new Vector3(8, 0.03f, 3);
-        spot.Site.Add(() => new SceneObject("Spikes", new BoxCollider(size, Vector3.UnitY * size.Y / 2) { Material = Grounds.Spikes }).At(spot.Position));
+        spot.Site.Add(() =>
+            new SceneObject("Spikes", new BoxCollider(size, Vector3.UnitY * size.Y / 2) { Material = Grounds.Spikes }).At(spot.Position));
         spot.Draw(sketch =>
         {
             sketch.Details.Use(Hazard).Block(0, 0, 0, size.X, size.Y, size.Z).Use(Plain, Tints.Steel);
@@ -119,8 +121,11 @@ public static class ProvingGround
             site.At(new Vector3(East + 9, -0.5f, z), z * 7).Fir(1.4f);
         }
 
-        foreach (var end in from x in Shapes.Spread(East - West, Panel) from z in new[] { -HalfLength, HalfLength } select new Vector3(West + x, 0, z))
-            site.At(end).Fence(Panel);
+        foreach (float x in Shapes.Spread(East - West, Panel))
+        {
+            site.At(new Vector3(West + x, 0, -HalfLength)).Fence(Panel);
+            site.At(new Vector3(West + x, 0, HalfLength)).Fence(Panel);
+        }
 
         foreach (float z in new[] { -150, 60, 110, 160 })
             new Plot(site.At(new Vector3(East - 14, 0, z), -90), 36, 22).Warehouse();

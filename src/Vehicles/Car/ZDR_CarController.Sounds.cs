@@ -84,7 +84,8 @@ public sealed partial class ZDR_CarController
     }
 
     private AudioSource NewSilentLoop(string name, AudioClip? clip, Vector3 position, float minDistance, float maxDistance, bool playNow = true) =>
-        NewAudioSource(settings.audioMixer, Owner, position, name, minDistance, maxDistance, 0, clip, loop: true, playNow, destroyAfterFinished: false);
+        NewAudioSource(settings.audioMixer, Owner, position, name, minDistance, maxDistance, 0, clip,
+            loop: true, playNow, destroyAfterFinished: false);
 
     private void EngineSounds()
     {

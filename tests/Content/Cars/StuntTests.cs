@@ -3,10 +3,11 @@ using ZDRGame.Playtest.Handling;
 
 namespace ZDRGame.Tests.Content.Cars;
 
-/// <summary>What the levels ask of the car that every player starts with.</summary>
+/// <summary>What the levels ask of the cars, and above all of the one that every player starts with.</summary>
 public sealed class StuntTests : CarTest
 {
     private const float RunUp = 250;
+    private const int Supercar = 8;
 
     [Theory]
     [InlineData(60, 15)]
@@ -32,15 +33,17 @@ public sealed class StuntTests : CarTest
     }
 
     [Theory]
-    [InlineData(8, 80)]
-    [InlineData(12, 90)]
-    [InlineData(12, 130)]
-    public void A_loop_is_taken_without_steering(float radius, float speed)
+    [InlineData(CarCatalogue.Hatchback, 8, 80)]
+    [InlineData(CarCatalogue.Hatchback, 12, 90)]
+    [InlineData(CarCatalogue.Hatchback, 12, 130)]
+    [InlineData(Supercar, 10, 100)]
+    [InlineData(CarCatalogue.Truck, 12, 100)]
+    public void A_loop_is_taken_without_steering(int car, float radius, float speed)
     {
         const float Width = 8, Shift = 10;
         AddSurface(2, 64, (u, v) => OnCircle(radius, v * 360) + new Vector3(Width * (u - 0.5f) + Shift * v, 0, RunUp));
         float heading = MathF.Atan(Shift / (MathF.Tau * radius)) * Maths.RadToDeg;
-        var drive = new TestDrive(CarCatalogue.Hatchback, new Vector3(-RunUp * MathF.Tan(heading * Maths.DegToRad), 0, 0), heading);
+        var drive = new TestDrive(car, new Vector3(-RunUp * MathF.Tan(heading * Maths.DegToRad), 0, 0), heading);
 
         drive.RunUntil(() => drive.Position.Z > RunUp, eachFrame: () => drive.Cruise(speed));
         drive.Hold(Key.W).RunUntil(() => drive.Tilt > 170, timeout: 4);

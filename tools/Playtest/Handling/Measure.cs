@@ -8,5 +8,5 @@ public readonly record struct Measure(string Name, float Value, string Unit, flo
     public bool Passes => Value >= Min && Value <= Max;
 
     public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"{Name} {Value.ToString(Math.Abs(Value) < 2 ? "0.##" : "0.#", CultureInfo.InvariantCulture)}{Unit}");
+        $"{Name} {Value.ToString(Math.Abs(Value) < 2 ? "0.##" : "0.#", CultureInfo.InvariantCulture)}{Unit}";
 }

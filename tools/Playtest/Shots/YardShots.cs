@@ -24,7 +24,7 @@ internal sealed class YardShots : IShotSet
         {
             var drive = TestDrive.InTheYard(CarCatalogue.Hatchback, new Vector3(70, 0, 220), heading: 35);
             drive.Hold(Key.W).RunUntil(() => drive.Car.crashSound is not null);
-            LookFrom(stage, drive.Run(0.12f), new Vector3(5, 2, -4));
+            LookFrom(stage, drive.Run(0.12f), new Vector3(-3.5f, 2.2f, -4));
         }),
         new("yard-from-above", stage =>
         {

@@ -21,14 +21,5 @@ public static class ShowroomSet
         new SceneObject("Floor", Fixed(Floor), new BoxCollider(new Vector3(30, 1, 30), new Vector3(0, -0.5f, 0))),
         new SceneObject("Hall", Fixed(Hall)));
 
-    /// <summary>Where a camera shows a car of this size from the front three-quarters, and what it looks at.</summary>
-    public static (Vector3 From, Vector3 At) ViewOf(Bounds car, float fieldOfView)
-    {
-        float halfHeight = Math.Max(car.Size.Z * 0.39f, car.Max.Y * 0.85f);
-        float distance = Math.Min(halfHeight / MathF.Tan(fieldOfView / 2 * Maths.DegToRad), OrbitRadius);
-        var at = new Vector3(0, car.Max.Y * 0.48f, car.Center.Z + 0.15f);
-        return (at + Rotations.Euler(-7, 42, 0).Rotate(Vector3.UnitZ) * distance, at);
-    }
-
     private static MeshRenderer Fixed(Model model) => new(model) { IsStatic = true, CastsShadows = false };
 }

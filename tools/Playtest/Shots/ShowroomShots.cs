@@ -24,9 +24,17 @@ internal sealed class ShowroomShots : IShotSet
         var model = CarModels.Build(index);
         Scene.Add(ShowroomSet.Build());
         Scene.Add(model.Root);
-        var (from, at) = ShowroomSet.ViewOf(model.Bounds, FieldOfView);
+        var (from, at) = ViewOf(model.Bounds);
         stage.Look(at + Rotations.Euler(0, orbit, 0).Rotate(from - at), at, FieldOfView);
     });
+
+    private static (Vector3 From, Vector3 At) ViewOf(Bounds car)
+    {
+        float halfHeight = Math.Max(car.Size.Z * 0.39f, car.Max.Y * 0.85f);
+        float distance = Math.Min(halfHeight / MathF.Tan(FieldOfView / 2 * Maths.DegToRad), ShowroomSet.OrbitRadius);
+        var at = new Vector3(0, car.Max.Y * 0.48f, car.Center.Z + 0.15f);
+        return (at + Rotations.Euler(-7, 42, 0).Rotate(Vector3.UnitZ) * distance, at);
+    }
 
     private static Shot Sheet(string name, int count, int columns, Func<int, Texture> pictureOf) => new(name, stage =>
     {

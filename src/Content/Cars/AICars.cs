@@ -54,7 +54,8 @@ public static class AICars
         var group = new SceneObject("Brake Zones", list);
         foreach (var (centre, radius, kmh) in zones)
         {
-            var zone = new SceneObject("Brake Zone", new BoxCollider(new Vector3(4)), new ZDR_AIBrakeZone { distance = radius, targetSpeed = kmh });
+            var limit = new ZDR_AIBrakeZone { distance = radius, targetSpeed = kmh };
+            var zone = new SceneObject("Brake Zone", new BoxCollider(new Vector3(4)), limit);
             list.brakeZones.Add(group.Add(zone.At(centre)).Transform);
         }
 

@@ -22,6 +22,9 @@ public static class ProvingGround
 
     public static Vector3 SkidPad => new(105, 0, -250);
 
+    /// <summary>The ground within the fence.</summary>
+    public static Bounds Area => new(new Vector3(West, 0, -HalfLength), new Vector3(East, 0, HalfLength));
+
     /// <summary>The yard with its sky, the driving cameras and the HUD: everything but a car.</summary>
     public static SceneObject Create() => new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), DrivingHud.Create());
 
@@ -35,6 +38,7 @@ public static class ProvingGround
         Obstacles(site);
         Services(site);
         RoughCountry.AddTo(site, corner: new Vector3(West + 10, 0, -340));
+        DriverSchool.AddTo(site);
         Surroundings(site);
         return site.ToTemplate("Yard");
     }

@@ -18,7 +18,8 @@ public static class Casts
     /// <param name="layers">The layers to meet.</param>
     /// <param name="ignore">Colliders at or below this transform are passed over.</param>
     public static bool Ray(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, LayerMask? layers = null, Transform? ignore = null)
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue,
+        LayerMask? layers = null, Transform? ignore = null)
     {
         hit = default;
         direction = direction.Normalized();

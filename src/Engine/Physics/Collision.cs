@@ -32,5 +32,6 @@ public readonly struct Collision
 
     private float Side => isFirst ? 1 : -1;
 
-    public ContactPoint GetContact(int index) => new(encounter.Points[index].Point, encounter.Points[index].Normal * Side, OwnCollider, Collider);
+    public ContactPoint GetContact(int index) =>
+        new(encounter.Points[index].Point, encounter.Points[index].Normal * Side, OwnCollider, Collider);
 }

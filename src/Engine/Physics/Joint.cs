@@ -56,7 +56,7 @@ public sealed partial class Joint : Component
     /// <summary>Metres either way along each limited axis.</summary>
     public float LinearLimit { get; set => Change(ref field, value); }
 
-    /// <summary>Degrees; the body turns from this to <see cref="HighAngularXLimit"/>, in the sense of <see cref="Rotations.AngleAxis"/>.</summary>
+    /// <summary>Degrees, up to <see cref="HighAngularXLimit"/>; about an axis to the right, positive dips the nose.</summary>
     public float LowAngularXLimit { get; set => Change(ref field, value); }
 
     public float HighAngularXLimit { get; set => Change(ref field, value); }

@@ -90,11 +90,8 @@ public sealed partial class RigidBody
             return;
 
         isTransformBehind = Interpolate && blend < 1;
-        if (isTransformBehind)
-            Transform.SetPose(Vector3.Lerp(previousPose.Position, pose.Position, blend), Quaternion.Lerp(previousPose.Rotation, pose.Rotation, blend));
-        else
-            Transform.SetPose(pose.Position, pose.Rotation);
-
+        var shown = isTransformBehind ? Pose.Lerp(previousPose, pose, blend) : pose;
+        Transform.SetPose(shown.Position, shown.Rotation);
         knownVersion = Transform.Version;
     }
 

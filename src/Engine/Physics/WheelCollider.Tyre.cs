@@ -127,7 +127,8 @@ public sealed partial class WheelCollider
         float wheelGive = seconds * radius * radius / Inertia;
 
         // The wheel yields to the ground only with what its brake cannot hold.
-        float toCancel = Math.Min(Math.Abs(slipSpeed) / bodyGive, (Math.Abs(slipSpeed) + spareBrake / radius * wheelGive) / (bodyGive + wheelGive));
+        float ifWheelYields = (Math.Abs(slipSpeed) + spareBrake / radius * wheelGive) / (bodyGive + wheelGive);
+        float toCancel = Math.Min(Math.Abs(slipSpeed) / bodyGive, ifWheelYields);
         float force = MathF.CopySign(Math.Min(load * ForwardFriction.Evaluate(slipSpeed / reference), toCancel), slipSpeed);
         spin -= Maths.MoveTowards(force * radius, 0, spareBrake) * seconds / Inertia;
         return force;

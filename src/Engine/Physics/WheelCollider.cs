@@ -134,7 +134,8 @@ public sealed partial class WheelCollider : Collider
         if (!other.IsSolid || !PhysicsWorld.LayersBlock(Owner.Layer, other.Owner.Layer))
             return false;
 
-        return other.Carrier is not { } ground || ((ground.IsKinematic || ground.Mass >= SprungMass * LightestGround) && !body.IsAttachedTo(ground));
+        return other.Carrier is not { } ground
+            || ((ground.IsKinematic || ground.Mass >= SprungMass * LightestGround) && !body.IsAttachedTo(ground));
     }
 
     /// <summary>The load on the tyre, in newtons.</summary>

@@ -127,5 +127,6 @@ public sealed partial class AICarController
         ignoreWaypointNow = raycasting && Math.Abs(rayInput) > 0.5f;
     }
 
-    private bool IsObstacle(Transform thing) => navigationMode != NavigationMode.ChaseTarget || (targetChase.IsAlive() && !thing.IsWithin(targetChase));
+    private bool IsObstacle(Transform thing) =>
+        navigationMode != NavigationMode.ChaseTarget || (targetChase.IsAlive() && !thing.IsWithin(targetChase));
 }

@@ -33,7 +33,8 @@ public sealed class NavPathTests
     public void Paths_through_a_crowded_field_never_cross_an_obstacle()
     {
         var random = new Random(4);
-        var obstacles = Enumerable.Range(0, 40).Select(_ => Bounds.Around(Anywhere(), new Vector3(random.Next(4, 25), 2, random.Next(4, 25)))).ToArray();
+        var obstacles = Enumerable.Range(0, 40)
+            .Select(_ => Bounds.Around(Anywhere(), new Vector3(random.Next(4, 25), 2, random.Next(4, 25)))).ToArray();
         var mesh = NavMesh.Around(obstacles, Field, clearance: 0.5f);
         for (int trip = 0; trip < 500; trip++)
         {

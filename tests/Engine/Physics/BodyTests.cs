@@ -73,7 +73,12 @@ public sealed class BodyTests : PhysicsTest
     public void A_cast_meets_a_scaled_and_turned_collider_but_not_from_inside(string kind)
     {
         var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
-        Collider collider = kind switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new MeshCollider(cube, kind == "hull") };
+        Collider collider = kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            _ => new MeshCollider(cube, convex: kind == "hull"),
+        };
         var target = Scene.Add(new SceneObject("Target", collider).At(0, 0, 100).Turned(0, 90, 0).Scaled(new Vector3(4, 2, 1)));
 
         Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ * 3, out var hit));

@@ -31,6 +31,19 @@ public sealed class AICarControllerTests : PhysicsTest
         Assert.True(driver.carController.speed < 0.5f && driver.lap == 5);
     }
 
+    [Fact]
+    public void Cruising_allocates_nothing()
+    {
+        var field = Bounds.Around(Vector3.Zero, new Vector3(400, 0, 400));
+        Scene.Add(new SceneObject("Ground", new NavMeshSurface(NavMesh.Around([Bounds.Around(Vector3.Zero, new Vector3(20))], field, 4))));
+        Lapping(0, Circuit, kmh: 40);
+        Run(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [MemberData(nameof(EveryCar))]
     public void Every_car_keeps_to_its_lane_through_the_city(int index)

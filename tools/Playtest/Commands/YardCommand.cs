@@ -22,7 +22,7 @@ internal sealed class YardCommand : ICommand
 
         using var window = Stage.OpenWindow();
         using var stage = new Stage(window);
-        TestDrive.InTheYard((int)car, ProvingGround.Start);
+        TestDrive.AmongAICars((int)car, ProvingGround.Start);
         window.Run();
     }
 }

@@ -43,6 +43,15 @@ public sealed class TestDrive
         return new TestDrive(carIndex, position, heading);
     }
 
+    /// <summary>As <see cref="InTheYard"/>, with the AI cars out as well.</summary>
+    public static TestDrive AmongAICars(int carIndex, Vector3 position, float heading = 0)
+    {
+        var drive = InTheYard(carIndex, position, heading);
+        drive.Car.Owner.Tagged("Player");
+        Scene.Add(DriverSchool.Pupils());
+        return drive;
+    }
+
     /// <summary>Puts level asphalt under the whole world, long enough for any car to reach its top speed.</summary>
     public static Collider AddPlain() =>
         Scene.Add(new SceneObject("Plain", new BoxCollider(new Vector3(4000, 2, 16000), -Vector3.UnitY))).Require<Collider>();

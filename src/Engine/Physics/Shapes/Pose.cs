@@ -9,6 +9,9 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static Pose Of(Transform transform) => new(transform.Position, transform.Rotation);
 
+    public static Pose Lerp(in Pose from, in Pose to, float t) =>
+        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t));
+
     public static Pose operator *(in Pose parent, in Pose local) => new(parent.ToWorld(local.Position), parent.Rotation * local.Rotation);
 
     public Vector3 ToWorld(Vector3 point) => Position + Rotation.Rotate(point);

@@ -50,7 +50,8 @@ internal readonly record struct Shape(ShapeKind Kind, Bounds Box, CollisionMesh?
     }
 
     /// <summary>Adds the triangles that may reach into a box of the shape's own space.</summary>
-    public void CollectTriangles(in Bounds box, List<int> found) => Mesh!.Tree.Collect(BoundsMaths.Between(box.Min / Scale, box.Max / Scale), found);
+    public void CollectTriangles(in Bounds box, List<int> found) =>
+        Mesh!.Tree.Collect(BoundsMaths.Between(box.Min / Scale, box.Max / Scale), found);
 
     public Triangle TriangleAt(int index)
     {

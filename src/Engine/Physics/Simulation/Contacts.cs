@@ -147,7 +147,8 @@ internal sealed class Contacts(Jitter2.World solver, Encounters encounters)
             encounter.Points.Add((point, normal * side));
 
         ulong obstacleKey = ((ulong)other.Id << 32) + (ulong)feature;
-        solver.GetOrCreateArbiter(obstacleKey, (ulong)mover.Id, other.Carrier?.Solver ?? solver.NullBody, mover.Carrier!.Solver!, out var arbiter);
+        var obstacleBody = other.Carrier?.Solver ?? solver.NullBody;
+        solver.GetOrCreateArbiter(obstacleKey, (ulong)mover.Id, obstacleBody, mover.Carrier!.Solver!, out var arbiter);
         var (first, second) = (mover.Material ?? PhysicsMaterial.Default, other.Material ?? PhysicsMaterial.Default);
         arbiter.Handle.Data.Friction = MathF.Sqrt(first.Friction * second.Friction);
         arbiter.Handle.Data.Restitution = Math.Max(first.Bounciness, second.Bounciness);

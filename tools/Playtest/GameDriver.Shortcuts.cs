@@ -1,6 +1,7 @@
 using ZDRGame.Content.Levels;
 using ZDRGame.Content.Screens.Flow;
 using ZDRGame.Content.Services;
+using ZDRGame.Game.Garage.Windows;
 using ZDRGame.Game.Levels.Parking;
 using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Progress;
@@ -24,17 +25,29 @@ public partial class GameDriver
     /// <summary>A level's countdown is over, and its finish not yet reached.</summary>
     public bool IsLevelUnderWay => Scene.FindFirst<ParkingManager>() is { IsUnderWay: true } && !SceneTransition.IsSwitching;
 
-    /// <summary>Before a launch: stores the answers of someone who has played before, so that no first-time window opens.</summary>
+    /// <summary>Before a launch: stores the answers of someone who has played before, so that the consent form stays away.</summary>
     public GameDriver AsReturningPlayer(bool ads = false)
     {
         Prefs.SetBool(LocalConsent.AnswerKey, ads);
         return this;
     }
 
-    /// <summary>Clicks through whatever windows the garage opens by itself, until its own buttons can be reached.</summary>
-    public GameDriver AnswerStartupWindows() => Until(() => CanClick("Select"), "the garage's buttons");
+    /// <summary>Waits for the garage, and closes the windows that greet the player there without claiming anything.</summary>
+    public GameDriver UntilInGarage()
+    {
+        UntilGreeted();
+        Until(() =>
+        {
+            if (WindowManager.Instance is { IsFinished: false })
+                Press(Key.Escape);
 
-    public GameDriver UntilInGarage() => Until(() => IsInGarage, "the garage");
+            return WindowManager.Instance is not { background.Owner.IsActive: true };
+        }, "the garage's windows to close");
+        return Frames();
+    }
+
+    /// <summary>Waits for the garage, and leaves its windows open.</summary>
+    public GameDriver UntilGreeted() => Until(() => IsInGarage, "the garage");
 
     public GameDriver UntilLevelStarts() => Until(() => IsLevelUnderWay, "the level to start");
 
@@ -51,7 +64,10 @@ public partial class GameDriver
     public GameDriver JumpToFreeDrive(int car = 0) => JumpTo(SceneEnum.City, GameStates.Freemode, car);
 
     /// <summary>After a launch: loads the garage at once.</summary>
-    public GameDriver JumpToGarage() => JumpTo(SceneEnum.Garage, GameStates.MainMenu, car: 0);
+    public GameDriver JumpToGarage() => JumpToGreeting().UntilInGarage();
+
+    /// <summary>As <see cref="JumpToGarage"/>, but leaves the garage's windows open.</summary>
+    public GameDriver JumpToGreeting() => JumpTo(SceneEnum.Garage, GameStates.MainMenu, car: 0);
 
     private GameDriver JumpTo(SceneEnum mode, GameStates state, int car)
     {

@@ -114,7 +114,14 @@ public partial class GameDriver(GameWindow? window = null)
 
     private ClickTarget Await(string control)
     {
-        Until(() => CanClick(control), $"the control \"{control}\"");
+        // A control that is still sliding in would be gone from under the pointer by the time of the click.
+        const float StillWithinPixels = 2;
+        Vector2? seenAt = null;
+        Until(() =>
+        {
+            var (before, now) = (seenAt, seenAt = ClickTarget.Find(control)?.Point);
+            return (now - before)?.Length() < StillWithinPixels;
+        }, $"the control \"{control}\"");
         return ClickTarget.Find(control)!;
     }
 

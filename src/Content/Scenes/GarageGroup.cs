@@ -1,7 +1,10 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Screens.Garage;
 using ZDRGame.Content.Screens.Selection;
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Screens.Windows;
 using ZDRGame.Content.Showroom;
+using ZDRGame.Game.Ads.Consent;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Scenes;
@@ -22,5 +25,18 @@ internal static class GarageGroup
 
         // After the menu, whose gates have to be listening when the first car is announced.
         group.Add(stand.With(analytics, selection));
+        group.Add(Windows(menu));
+    }
+
+    private static SceneObject Windows(GarageMenu menu)
+    {
+        var windows = new GarageWindows(menu.Avatar.Require<Image>(), menu.TopLeft);
+        menu.Avatar.OnClick(windows.OpenAvatar);
+        menu.AddShortcut("Daily", Icons.Calendar, windows.OpenDailyReward).Named("Daily reward");
+        menu.AddShortcut("Prizes", Icons.PrizeWheel, windows.OpenPrizeWheel).Named("Prize wheel");
+        menu.AddCornerButton("Rate us", Icons.Star, menu.Analytics.SendEventRateUs, windows.OpenRateUs);
+        menu.AddCornerButton("Privacy", Icons.Shield, menu.Analytics.SendEventPrivacyPolicy).With(new GdprButton());
+        menu.AddCornerButton("Settings", Icons.Settings, windows.OpenSettings);
+        return windows.Root;
     }
 }

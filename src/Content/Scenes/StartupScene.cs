@@ -1,7 +1,9 @@
 using ZDRGame.Content.Screens.Flow;
+using ZDRGame.Content.Screens.Services;
 using ZDRGame.Content.Services;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.City;
+using ZDRGame.Game.Garage;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Scenes;
 
@@ -12,10 +14,12 @@ internal static class StartupScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        PlayerSettings.Restore();
         var loader = new SceneLoader();
         return
         [
             GameServices.Build(out var gameAnalytics),
+            FrameRateMeter.Build(),
             new("Game state", new StateManagementHelper()),
             new("Level button state", new LevelButtonState()),
             new("Car switch", new CarSwitchData()),

@@ -14,9 +14,17 @@ public static class AdGates
     /// <summary>As <see cref="Gated"/>, for a button that is of no use without an ad: it is disabled while there is none.</summary>
     public static SceneObject AdOnly(this SceneObject button, string id, RewardedConstraint gate)
     {
-        var control = button.Require<Button>();
-        gate._rewardAvailable += () => control.Interactable = true;
-        gate._rewardUnavailable += () => control.Interactable = false;
+        // A group, so that the game is still free to disable the button for reasons of its own.
+        var supply = button.Get<WidgetGroup>() ?? button.Add(new WidgetGroup());
+        gate._rewardAvailable += () => supply.Interactable = true;
+        gate._rewardUnavailable += () => supply.Interactable = false;
         return button.Gated(id, gate);
+    }
+
+    /// <summary>The whole wiring of the usual case: a click shows an ad, and the ad grants something.</summary>
+    public static SceneObject ForAnAd(this SceneObject button, string id, params Action[] granted)
+    {
+        var gate = new RewardedConstraint { _screenName = id, _adWatchFinished = (Action?)Delegate.Combine(granted) };
+        return button.AdOnly(id, gate).OnClick(gate.WatchAd);
     }
 }

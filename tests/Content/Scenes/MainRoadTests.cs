@@ -19,7 +19,7 @@ public sealed class MainRoadTests
         using var game = new TestGame(window) { FrameTime = 0.04f };
         window.Resize(640, 360);
 
-        game.Launch().Click("Accept").UntilInGarage().AnswerStartupWindows();
+        game.Launch().Click("Accept").UntilInGarage();
         int expected = game.Dollars - GameCars.Prices.BuyableCars[1].Cost + CareerLevels.List.Rewards[0];
         game.Click("Next car", "Buy").Click(toTheModes).Click("Career", "Level 1").UntilLevelStarts();
         Assert.Equal(CarCatalogue.Specs[1].Mass, game.Car.rigid.Mass);
@@ -47,7 +47,7 @@ public sealed class MainRoadTests
         Assert.Single(sent, "Initializer-Game_Start");
 
         game.Click("Decline").Until(() => game.IsInGarage, "the garage", timeout: 4.5f);
-        Assert.True(game.AnswerStartupWindows().Shows("Select"));
+        Assert.True(game.UntilInGarage().Shows("Select"));
     }
 
     [Theory]

@@ -121,8 +121,9 @@ public sealed class GarageTests
         Assert.False(game.Click("Select", "Drive").Run(1).CanClick("Next"));
         game.Click("Night", "Next").Until(() => game.CanClick("Career"), "the modes");
         Assert.Equal("Night", Prefs.GetString("CurrentTime"));
-        Assert.Equal(["Garage-Select_Car_Button_Click", "Play", "Garage-Drive_Button_Click", "Drive", "Garage-Start_Button_Click", "TimeSelect"],
-            sent.Take(6));
+        Assert.Equal(["Garage-Select_Car_Button_Click", "Play", "Garage-Drive_Button_Click", "Drive", "Garage-Start_Button_Click",
+            "Time_Select-Window_Show", "TimeSelect"],
+            sent.Take(7));
 
         Assert.True(game.Press(Key.Escape).CanClick("Day"));
         Assert.True(game.Press(Key.Escape).CanClick("Drive"));

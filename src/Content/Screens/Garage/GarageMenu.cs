@@ -1,7 +1,10 @@
 using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Screens.Windows;
+using ZDRGame.Game.Ads.Placements;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Economy;
 using ZDRGame.Game.Garage;
+using ZDRGame.Game.Garage.Loading;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.Garage;
@@ -19,6 +22,7 @@ public sealed class GarageMenu
     internal GarageMenu(CarSelection selection, CarSelectionAnalytics carAnalytics)
     {
         (Selection, CarAnalytics) = (selection, carAnalytics);
+        TopLeft = Row(Avatar, Title("Garage")).Sized(0, 48).Docked(Anchor.TopLeft);
         var (navigation, toast, buy) = (new TypeOfRace(), new Toast(), new BuyCarButton(selection));
         var rewards = new GarageRewards(toast, selection, carAnalytics);
         var offer = new OfferScreen(selection, rewards);
@@ -27,6 +31,7 @@ public sealed class GarageMenu
 
         var mainButton = PlayControls.MainButton(buy, out var play);
         play._play = play.SendEventPlay + (Action)play.SendEventDrive + carAnalytics.SendEventDriveClicked + Hide + navigation.ShowTimeSelect;
+        play._play += mainButton.StartsLoading(GarageButtonsEnum.Start, new PlayButtonHandler());
         buy._purchaseSuccessful = rewards.WelcomeCar;
 
         var dialogs = Layer("Garage dialogs", SortOrders.Dialog,
@@ -54,7 +59,10 @@ public sealed class GarageMenu
     public SceneObject Root { get; }
 
     /// <summary>The row in the top left corner, which holds the title. A window with a header of its own hides it.</summary>
-    public SceneObject TopLeft { get; } = Row(Title("Garage")).Sized(0, 48).Docked(Anchor.TopLeft);
+    public SceneObject TopLeft { get; }
+
+    /// <summary>The player's picture beside the title, which is a button.</summary>
+    public SceneObject Avatar { get; } = Shape(null, Color.White).Named("Avatar").Sized(48).Clickable();
 
     public CarSelection Selection { get; }
 

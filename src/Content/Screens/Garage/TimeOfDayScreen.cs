@@ -1,5 +1,8 @@
 using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Screens.Windows;
+using ZDRGame.Game.Ads.Placements;
 using ZDRGame.Game.Garage;
+using ZDRGame.Game.Garage.Loading;
 using ZDRGame.Game.Garage.TimeOfDay;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
@@ -22,7 +25,8 @@ internal static class TimeOfDayScreen
         var next = PrimaryButton("Next").WithIcon(Icons.Flag);
         var protector = Card(Label("Pick a time", 26).Colored(Palette.Muted)).Padded(0).Stretched(-3).Blocking();
         var selector = new TimeSelector(protector, [.. outlines.Select(rim => rim.Require<Image>())], Color.Clear, Palette.Accent);
-        next.OnClick(selector.SaveCurrentMode, navigation.SendTimeSelectAnalytics, selector.DisablePopUp, navigation.ShowTypeOfRace);
+        next.OnClick(selector.SaveCurrentMode, navigation.SendTimeSelectAnalytics, selector.DisablePopUp, navigation.ShowTypeOfRace,
+            next.StartsLoading(GarageButtonsEnum.TimeChoose, new SelectButtonHandler()));
 
         var cards = times.Select((time, index) =>
             CardButton(time.Mode.ToString(), Shape(time.Picture, Color.White), Gap(2),

@@ -1,5 +1,6 @@
 using ZDRGame.Content.Screens.Theme;
 using static ZDRGame.Content.Screens.Theme.Blocks;
+using static ZDRGame.Content.Screens.Windows.WindowParts;
 
 namespace ZDRGame.Content.Screens.Services;
 
@@ -13,7 +14,7 @@ internal sealed class ConsentForm
         Point(Icons.Shield, Palette.Money, "Nothing leaves this computer. What you play is noted only in files beside your saved game."),
         Point(Icons.Car, Palette.Accent, "Every car and level can be reached without ads. Change your mind any time under Privacy."),
         Button("Decline", () => Answer(false)),
-        PrimaryButton("Accept", () => Answer(true)))).Hidden();
+        PrimaryButton("Accept", () => Answer(true))).Colored(Palette.Ink.WithAlpha(0.94f))).Hidden();
 
     public SceneObject Root { get; }
 
@@ -22,9 +23,6 @@ internal sealed class ConsentForm
         answered += onAnswer;
         Root.SetActive(true);
     }
-
-    private static SceneObject Point(Sprite symbol, Color color, string text) =>
-        Row(Icon(symbol, 36, color), Paragraph(text, 22).Aligned(Anchor.Left)).Spaced(18).FullWidth();
 
     private void Answer(bool accepted)
     {

@@ -25,6 +25,7 @@ public static class Icons
 
     public static Sprite Car { get; } = Glyph(0xF07AC);
 
+    public static Sprite CarKey { get; } = Glyph(0xF0B6D);
     public static Sprite Cart { get; } = Glyph(0xF0110);
 
     public static Sprite Cash { get; } = Glyph(0xF0116);
@@ -95,6 +96,7 @@ public static class Icons
 
     public static Sprite Star { get; } = Glyph(0xF04CE);
 
+    public static Sprite StarOutline { get; } = Glyph(0xF04D2);
     public static Sprite Steering { get; } = Glyph(0xF04D4);
 
     public static Sprite Stunt { get; } = Glyph(0xF14DE);

@@ -7,11 +7,12 @@ namespace ZDRGame.Content.Services.Ads;
 internal sealed class HouseInterstitial(HouseAds service) : IInterstitialUnit
 {
     private const float Seconds = 2;
-    private const float SecondsBetweenAds = 45;
+    private const float SecondsBetweenAds = 30;
+    private const float SecondsBeforeFirstAd = 20;
 
     private bool isLoading;
     private bool isLoaded;
-    private double nextLoadAt;
+    private double nextLoadAt = Time.RealClock + SecondsBeforeFirstAd;
 
     public event Action<AdInfo>? Ready;
 

@@ -1,0 +1,19 @@
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Game.Garage;
+using ZDRGame.Game.Tools;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.Services;
+
+/// <summary>The frame-rate meter, at the foot of every screen once the settings show it.</summary>
+internal static class FrameRateMeter
+{
+    public static SceneObject Build()
+    {
+        var readout = Chip(Label("", 20).Colored(Palette.Money).Its(out Text rate), Caption("fps, average", 15), Label("", 20).Its(out Text average))
+            .Sized(0, 28).Anchored(Anchor.Bottom, 0, 2);
+        readout.SetActive(PlayerSettings.ShowsFrameRateMeter);
+        PlayerSettings.FrameRateMeterSwitched += readout.SetActive;
+        return Layer("Frame-rate meter", SortOrders.Loading + 1, readout, new FPSAnalyser(rate, average));
+    }
+}

@@ -1,0 +1,8 @@
+namespace ZDRGame.Game.Rewards.Daily;
+
+public enum RewardState
+{
+    Taken,
+    Current,
+    Locked,
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+using ZDRGame.Content.Levels.Catalogue;
+using ZDRGame.Content.Services.Ads;
+using ZDRGame.Game.Ads;
+
+namespace ZDRGame.Tests.Content.Services;
+
+public sealed class ServicesTests
+{
+    [Fact]
+    public void Declining_is_remembered_and_leaves_no_ads_until_the_player_accepts()
+    {
+        using var game = new TestGame();
+        game.Launch().Click("Decline").UntilInGarage().Restart().UntilGreeted();
+        Assert.False(AdInitializer.Instance!.IsRewardedAvailable());
+
+        game.Click("Ad choices", "Accept", "Agree", "Save", "Claim x3");
+        Assert.True(Scene.FindFirst<HouseAds>()!.IsShowing);
+    }
+
+    [Fact]
+    public void Finishing_a_level_brings_an_ad_break_and_an_ad_which_every_service_hears_of()
+    {
+        using var game = TestGame.InLevel(CareerLevels.List, ads: true);
+        var ads = Scene.FindFirst<HouseAds>()!;
+
+        game.Drive(CareerLevels.List.Plans[0]).UntilShown("Ad break").Until(() => ads.IsShowing, "the interstitial").Run(0.5f);
+        Assert.Equal("Close ad", Assert.Single(ClickTarget.All()).Widget.Name);
+        game.Until(() => !ads.IsShowing, "the ad to close by itself", timeout: 2).Click("Claim");
+
+        Assert.Equal("Career", (string?)Line("event-log", "City-Level_Completed")["parameters"]!["LevelType"]);
+        Assert.Equal("1", (string?)Line("product-analytics", "City-Level_Completed")["properties"]!["LevelName"]);
+        Assert.Equal("""["City-Level_Completed","1","Career"]""", Line("game-metrics", "City-Level_Completed")["names"]!.ToJsonString());
+        Assert.Equal(0, (double?)Line("event-log", "ad_impression")["parameters"]!["value"]);
+        Assert.Equal("0", (string?)Line("ad-tracking", "ad_impression")["parameters"]!["value"]);
+        Assert.Equal("IronSource", (string?)Line("ad-revenue", "USD")["network"]);
+        Assert.Equal("interstitial", (string?)Line("install-attribution", "ad_unit")["data"]!["ad_unit"]);
+        Assert.NotNull(Line("event-log", "First_Launch"));
+    }
+
+    /// <summary>The one line of a service's file that holds a text.</summary>
+    private static JsonNode Line(string service, string text) => JsonNode.Parse(Assert.Single(
+        File.ReadLines(Path.Combine(Application.DataFolder!, "analytics", service + ".jsonl")), line => line.Contains(text)))!;
+}

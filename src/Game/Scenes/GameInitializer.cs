@@ -5,7 +5,7 @@ namespace ZDRGame.Game.Scenes;
 /// <summary>The slideshow that plays while the services settle.</summary>
 public sealed class GameInitializer : Component
 {
-    public const string BeginAnimationTrigger = "BeginAnimation";
+    public const string s_beginAnimation = "BeginAnimation";
 
     /// <summary>The first picture is already dimly there while the player is asked for consent.</summary>
     public const float FirstImageAlpha = 0.4f;
@@ -30,7 +30,7 @@ public sealed class GameInitializer : Component
 
     private IEnumerator<Wait> ChangeBackgroundImages()
     {
-        _animator.SetTrigger(BeginAnimationTrigger);
+        _animator.SetTrigger(s_beginAnimation);
         for (int i = 0; i < backgroundImages.Length; i++)
         {
             StartRoutine(Fade(backgroundImages[i], from: i == 0 ? FirstImageAlpha : 0, to: 1));

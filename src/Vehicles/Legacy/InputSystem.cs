@@ -19,6 +19,12 @@ public sealed class InputSystem : Component
     /// <summary>The gear lever: the throttle key then drives backwards.</summary>
     public bool reversing;
 
+    /// <summary>The lever's picture and its two faces, carried for the scene.</summary>
+    public Image? reverseImage;
+
+    public Sprite? reverseOffSprite, reverseOnSprite;
+    public List<SkidMarks> _skids = [];
+
     /// <summary>The steering arrows on the screen.</summary>
     public SceneObject? arrowKeys;
 
@@ -73,6 +79,10 @@ public sealed class InputSystem : Component
         else
             steerInput = Horizontal?.Invoke() ?? steerInput;
 
+        handBrake = Keyboard.IsHeld(Key.Space);
+        if (Keyboard.WasPressed(Key.C))
+            camManager?.NextCam();
+
         controller.Move(motorInput, steerInput, handBrake);
     }
 
@@ -83,9 +93,6 @@ public sealed class InputSystem : Component
         bool isAccelerating = Held(Key.W, Key.UpArrow) > Held(Key.S, Key.DownArrow);
         motorInput = !isAccelerating ? 0 : reversing ? -1 : 1;
         steerInput = Held(Key.D, Key.RightArrow) - Held(Key.A, Key.LeftArrow);
-        handBrake = Keyboard.IsHeld(Key.Space);
-        if (Keyboard.WasPressed(Key.C))
-            camManager?.NextCam();
     }
 
     private IEnumerator<Wait> FindController()

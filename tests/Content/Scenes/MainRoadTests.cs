@@ -1,3 +1,4 @@
+using System.Reflection;
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.Analytics;
@@ -5,6 +6,7 @@ using ZDRGame.Game.Garage;
 using ZDRGame.Game.Progress;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Playtest;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Tests.Content.Scenes;
 
@@ -92,4 +94,27 @@ public sealed class MainRoadTests
         Assert.False(game.CanClick("Skip"));
         game.Click("Garage").UntilInGarage();
     }
+
+    [Fact]
+    public void Going_through_every_mode_again_leaves_no_more_objects_or_subscribers_behind()
+    {
+        using var game = TestGame.InGarage(ads: true);
+        string[] AfterATour()
+        {
+            foreach (var levels in LevelLists.All)
+                game.JumpToLevel(levels, 1).UntilLevelStarts().Click("Pause", "Continue").PassAllCheckpoints().Run(8);
+
+            game.JumpToFreeDrive().JumpToGarage();
+            return [$"{Scene.Roots.Count} roots", .. StaticSubscribers()];
+        }
+
+        Assert.Equal(AfterATour(), AfterATour());
+    }
+
+    private static IEnumerable<string> StaticSubscribers() =>
+        from assembly in new[] { typeof(Scene).Assembly, typeof(CarUtils).Assembly, typeof(SceneLoader).Assembly }
+        from type in assembly.GetExportedTypes()
+        from hubEvent in type.GetEvents(BindingFlags.Static | BindingFlags.Public)
+        let listeners = type.GetField(hubEvent.Name, BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(null) as Delegate
+        select $"{type.Name}.{hubEvent.Name}: {listeners?.GetInvocationList().Length}";
 }

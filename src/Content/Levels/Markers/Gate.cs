@@ -103,7 +103,8 @@ public sealed record Gate(Vector3 Position, Quaternion Rotation, float Width) : 
         Vector3[] legs = [new(Reach, 0, Reach), new(Reach, 0, -Reach), new(-Reach, 0, -Reach), new(-Reach, 0, Reach)];
         var storey = Vector3.UnitY * Height / Storeys;
 
-        mesh.Use(Solid, Color.Hex(0xD93A32)).BevelledBox(foot + Vector3.UnitY * 0.45f, new Vector3(1.2f, 0.9f, 1.6f), 0.12f).Colored(Color.Grey(0.82f));
+        mesh.Use(Solid, Color.Hex(0xD93A32)).BevelledBox(foot + Vector3.UnitY * 0.45f, new Vector3(1.2f, 0.9f, 1.6f), 0.12f);
+        mesh.Colored(Color.Grey(0.82f));
         for (int i = 0; i < legs.Length; i++)
         {
             Vector3 leg = foot + legs[i], next = foot + legs[(i + 1) % legs.Length];

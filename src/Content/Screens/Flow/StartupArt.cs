@@ -32,7 +32,8 @@ internal static class StartupArt
     private static Sprite Sky(uint zenith, uint middle, uint horizon, uint glow, SKPoint sun) => new(Width / SkyShrink, Height / SkyShrink, canvas =>
     {
         canvas.Scale(1 / SkyShrink);
-        Fill(canvas, 0, SKShader.CreateLinearGradient(default, new SKPoint(0, Horizon), [Rgb(zenith), Rgb(middle), Rgb(horizon)], SKShaderTileMode.Clamp));
+        SKColor[] downwards = [Rgb(zenith), Rgb(middle), Rgb(horizon)];
+        Fill(canvas, 0, SKShader.CreateLinearGradient(default, new SKPoint(0, Horizon), downwards, SKShaderTileMode.Clamp));
         Fill(canvas, 0, SKShader.CreateRadialGradient(sun, 360, [Rgb(glow), Rgb(glow, 80), Rgb(glow, 0)], [0.04f, 0.3f, 1], SKShaderTileMode.Clamp));
     });
 

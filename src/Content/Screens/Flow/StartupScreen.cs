@@ -8,6 +8,7 @@ namespace ZDRGame.Content.Screens.Flow;
 public static class StartupScreen
 {
     private const float SecondsPerSky = 0.7f;
+    private const float FadeInShare = 0.1f;
 
     public static SceneObject Create(out GameInitializer slideshow)
     {
@@ -19,12 +20,15 @@ public static class StartupScreen
         var bar = Bar(Palette.Accent, out var fill).Sized(340, 8).Anchored(Anchor.Bottom, 0, 44);
         fill.FillAmount = 0;
 
+        // Out of sight until the slideshow begins, so that the consent form doesn't cut through the title.
+        var fade = new WidgetGroup { Alpha = 0 };
         var begin = new AnimationClip("Begin", SecondsPerSky * skies.Length + 1, share =>
         {
             fill.FillAmount = share;
+            fade.Alpha = share / FadeInShare;
             title.Scaled(float.Lerp(1, 1.06f, share));
         })
-        { Trigger = GameInitializer.BeginAnimationTrigger };
+        { Trigger = GameInitializer.s_beginAnimation };
 
         var animator = new Animator(begin);
         slideshow = new GameInitializer { _animator = animator, backgroundImages = images, _imageDuration = SecondsPerSky };
@@ -32,7 +36,6 @@ public static class StartupScreen
             Shape(null, Palette.Ink).Colored(Palette.Ink, Color.Hex(0x22325C)).Stretched(),
             Group("Skies", skies),
             Shape(StartupArt.Skyline, Color.White).Stretched(),
-            title,
-            bar);
+            Group("Title", fade, title, bar));
     }
 }

@@ -47,14 +47,21 @@ internal static class LevelsScreen
 
         var card = CardButton(
             $"Level {index + 1}",
-            isNext ? Rim(look.Color, stroke: 2) : null,
+            isNext ? Rim(look.Color, stroke: 2) : Rim(Palette.Hairline),
             Row(Title("", 42).Colored(isLocked ? Palette.Muted : look.Color).Its(out Text number), Spacer(),
                 Icon(Icons.Play, 28, isLocked ? Palette.Muted : Palette.Text).Its(out Image foreground)).FullWidth(),
             Label(levels.Plans[index].Name, 21).Colored(isLocked ? Palette.Muted : Palette.Text).Aligned(Anchor.Left).Sized(0, 26).FullWidth(),
             Row(Label(Amounts.Dollars(levels.Rewards[index]), 18).Colored(Palette.Money.WithAlpha(isLocked ? 0.6f : 1)), Spacer(), Stars(state))
                 .Sized(0, 22).FullWidth());
 
-        var gui = new LevelGUI { level = index + 1, _levelGUIData = data, _foreground = foreground, _levelText = number, _showLevelTextOnLocked = true };
+        var gui = new LevelGUI
+        {
+            level = index + 1,
+            _levelGUIData = data,
+            _foreground = foreground,
+            _levelText = number,
+            _showLevelTextOnLocked = true,
+        };
         var gate = new RewardedConstraint { _screenName = "Levels", _adWatchFinished = gui.LoadLevel, _adWatchFailed = refused };
         window._levels.Add(gui);
 

@@ -24,7 +24,8 @@ internal sealed partial class CarAssembly
         float lengthwise = float.Lerp(model.Wheels[2].Center.Z, model.Wheels[0].Center.Z, spec.FrontWeight);
         Root.With(new RigidBody { Mass = spec.Mass, Drag = spec.Drag }, car);
         Hull.AddTo(model);
-        Root.OnLayer(Layers.Named(Settings.Instance.VehicleLayer)).Add(new GroundShadow(car, model.ContactShadow));
+        Root.OnLayer(Layers.Named(Settings.Instance.VehicleLayer));
+        Root.Add(new GroundShadow(car, model.ContactShadow.Require<MeshRenderer>()));
         car.COM = Root.Add(new SceneObject("COM").At(0, spec.MassHeight, lengthwise)).Transform;
     }
 

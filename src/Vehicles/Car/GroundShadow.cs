@@ -1,7 +1,7 @@
 namespace ZDRGame.Vehicles.Car;
 
 /// <summary>Shows the dark patch that rides under a car only while the car stands on something for it to lie on.</summary>
-public sealed class GroundShadow(ZDR_CarController car, SceneObject patch) : Component
+public sealed class GroundShadow(ZDR_CarController car, MeshRenderer patch) : Component
 {
     private const int FewestWheels = 3;
 
@@ -12,6 +12,7 @@ public sealed class GroundShadow(ZDR_CarController car, SceneObject patch) : Com
             grounded += wheel.isGrounded ? 1 : 0;
 
         // A car that is held still for show has no contacts, but is not in the air either.
-        patch.SetActive(grounded >= FewestWheels || car.rigid.IsKinematic);
+        // The object stays active, or the size that the camera measures would depend on whether the car is in the air.
+        patch.Enabled = grounded >= FewestWheels || car.rigid.IsKinematic;
     }
 }

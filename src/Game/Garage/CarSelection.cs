@@ -1,7 +1,7 @@
 using System.Globalization;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Progress;
-using ZDRGame.Game.Rewards;
+using ZDRGame.Game.Rewards.Spin;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Game.Garage;
@@ -40,7 +40,11 @@ public sealed class CarSelection(
     public int GetCurrentCarPrice() => _cars[_carIndex].Cost;
 
     /// <summary>Opens the catalogue on the car that was selected last. A garage visit opens it on the first by itself.</summary>
-    public void Initialize() => Open(Prefs.GetInt(CarIndexKey));
+    public void Initialize()
+    {
+        Open(Prefs.GetInt(CarIndexKey));
+        Scene.FindFirst<SpinWindow>()?.UnlockAlreadyReceivedCars();
+    }
 
     public void SelectLeft() => Step(-1);
 

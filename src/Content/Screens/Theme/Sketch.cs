@@ -18,6 +18,18 @@ public static class Sketch
 
     public static void Fill(SKCanvas canvas, string outline, uint color, float alpha = 1) => Draw(canvas, outline, Color.Hex(color, alpha), 0);
 
+    public static void Fill(this SKCanvas canvas, string outline, Color color) => Draw(canvas, outline, color, 0);
+
+    /// <summary>Filled, or with a stroke width a ring.</summary>
+    public static void Circle(this SKCanvas canvas, float x, float y, float radius, Color color, float stroke = 0) =>
+        Draw(canvas, Disc(x, y, radius), color, stroke);
+
+    public static void ClipTo(this SKCanvas canvas, string outline)
+    {
+        using var path = SKPath.ParseSvgPathData(outline);
+        canvas.ClipPath(path, antialias: true);
+    }
+
     public static void Stroke(SKCanvas canvas, string line, uint color, float width) => Draw(canvas, line, Color.Hex(color), width);
 
     public static string Disc(float x, float y, float r) =>

@@ -33,8 +33,8 @@ internal static class PrizeWheelArt
             canvas.DrawLine(Radius, Radius, Radius * (1 + x), Radius * (1 - y), spoke);
         }
 
-        canvas.Disc(Radius, Radius, 50, Palette.Accent);
-        canvas.Disc(Radius, Radius, 44, Palette.Ink);
+        canvas.Circle(Radius, Radius, 50, Palette.Accent);
+        canvas.Circle(Radius, Radius, 44, Palette.Ink);
     });
 
     /// <summary>With every other lamp lit, in turn.</summary>
@@ -45,20 +45,20 @@ internal static class PrizeWheelArt
         canvas.Translate(0, 8);
         canvas.Fill("M24 64 L3 26 A23 23 0 1 1 45 26 Z", Palette.Ink);
         canvas.Fill("M24 57 L6.5 24.5 A19.2 19.2 0 1 1 41.5 24.5 Z", Palette.Text);
-        canvas.Disc(24, 18, 8, Palette.Danger);
+        canvas.Circle(24, 18, 8, Palette.Danger);
     });
 
     private static Sprite Rim(int litParity) => new(RimSize, RimSize, canvas =>
     {
         const float Centre = RimSize / 2, Track = Centre - 16;
-        canvas.Disc(Centre, Centre, Track, Palette.Accent, stroke: 30);
-        canvas.Disc(Centre, Centre, Track, Color.Hex(0x5A2A0C), stroke: 22);
+        canvas.Circle(Centre, Centre, Track, Palette.Accent, stroke: 30);
+        canvas.Circle(Centre, Centre, Track, Color.Hex(0x5A2A0C), stroke: 22);
         for (int i = 0; i < Lamps; i++)
         {
             var (x, y) = MathF.SinCos(i * MathF.Tau / Lamps);
             bool lit = i % 2 == litParity;
-            canvas.Disc(Centre + x * Track, Centre + y * Track, 10, Palette.Coin.WithAlpha(lit ? 0.45f : 0));
-            canvas.Disc(Centre + x * Track, Centre + y * Track, 6, Color.Hex(lit ? 0xFFFBE6u : 0xA86A1Cu));
+            canvas.Circle(Centre + x * Track, Centre + y * Track, 10, Palette.Coin.WithAlpha(lit ? 0.45f : 0));
+            canvas.Circle(Centre + x * Track, Centre + y * Track, 6, Color.Hex(lit ? 0xFFFBE6u : 0xA86A1Cu));
         }
     });
 }

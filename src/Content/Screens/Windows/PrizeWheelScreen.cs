@@ -4,7 +4,6 @@ using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Services;
 using ZDRGame.Content.Showroom;
 using ZDRGame.Content.Sounds;
-using ZDRGame.Game.Rewards;
 using ZDRGame.Game.Rewards.Spin;
 using ZDRGame.Game.Widgets;
 using static ZDRGame.Content.Screens.Theme.Blocks;

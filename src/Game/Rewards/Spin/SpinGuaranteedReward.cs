@@ -1,4 +1,4 @@
-namespace ZDRGame.Game.Rewards;
+namespace ZDRGame.Game.Rewards.Spin;
 
 /// <summary>A car that the prize wheel gives once it has been spun often enough.</summary>
 /// <param name="RewardedCar">The car's template in the catalogue.</param>

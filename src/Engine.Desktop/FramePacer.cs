@@ -9,6 +9,10 @@ internal sealed class FramePacer
     private long last = Stopwatch.GetTimestamp();
     private long due;
 
+    /// <summary>Whether <see cref="Next"/> would have to wait.</summary>
+    public bool HasTimeToSpare(int framesPerSecond) =>
+        framesPerSecond > 0 && Stopwatch.GetTimestamp() < due + Stopwatch.Frequency / framesPerSecond;
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last. A rate of 0 or less never waits.</summary>
     public float Next(int framesPerSecond)
     {

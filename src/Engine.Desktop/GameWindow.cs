@@ -13,12 +13,16 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
     private const int PausedPollMilliseconds = 100;
+    private const long BytesWorthTidying = 32 << 20;
+    private const float LoadSeconds = 0.5f;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly IWindowDevice[] devices;
     private readonly Action draw;
+    private bool isDrawn;
+    private long tidiedAtBytes;
 
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
@@ -31,9 +35,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw Unavailable("needs a graphics driver with OpenGL 3.3, and this computer has none");
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
-        SDL_GL_SetSwapInterval(0);
         MeasureScreen();
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+
+        // A graphics card waits for the screen, so as not to tear; software has no time to give away.
+        SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
         Rendering.Pictures = renderer;
         Links.Opener = address => SDL_OpenURL(address) ? null : SDL_GetError();
         devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
@@ -57,12 +63,18 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
+                if (pacer.HasTimeToSpare(Application.TargetFrameRate))
+                    Show();
+
                 Frame(pacer.Next(Application.TargetFrameRate));
             }
         }
     }
 
-    /// <summary>Runs and shows one frame, as if so many seconds had passed.</summary>
+    /// <summary>
+    /// Runs and draws one frame, as if so many seconds had passed. It is shown as late as the next frame's drawing, so that the
+    /// driver finishes its pixels while the game already moves on.
+    /// </summary>
     public void Frame(float seconds)
     {
         PumpEvents();
@@ -158,7 +170,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        Show();
         renderer.DrawFrame();
-        SDL_GL_SwapWindow(window);
+        isDrawn = true;
+        TidyAfterLoad();
+    }
+
+    // Building and first drawing a scene leaves much behind. Collecting it now frees the old scene's meshes and textures in the
+    // driver too, and spares the drive a long collection.
+    private void TidyAfterLoad()
+    {
+        if (GC.GetTotalAllocatedBytes() - tidiedAtBytes < BytesWorthTidying || Time.SinceSceneLoad > LoadSeconds)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        tidiedAtBytes = GC.GetTotalAllocatedBytes();
+    }
+
+    private void Show()
+    {
+        if (isDrawn)
+            SDL_GL_SwapWindow(window);
+
+        isDrawn = false;
     }
 }

@@ -120,6 +120,26 @@ public sealed class RendererTests : WindowTest
         Assert.Equal((1, 0), (photo[50, 50].A, photo[2, 97].A));
     }
 
+    // Only fixed scenery hides things and is left out piece by piece, so the same town drawn as movable is the truth.
+    [Fact]
+    public void Leaving_out_hidden_scenery_does_not_change_the_picture()
+    {
+        sun.CastsShadows = false;
+        var town = Town();
+        var (whole, culled) = (new MeshRenderer(town), new MeshRenderer(town) { IsStatic = true });
+        Scene.Add(new SceneObject("Town", whole, culled).Turned(0, 20, 0));
+        for (int heading = 0; heading < 360; heading += 50)
+        {
+            camera.Transform.SetPose(new Vector3(0, 2 + heading / 20f, 0), Rotations.Euler(5, heading, 0));
+            (whole.Enabled, culled.Enabled) = (true, false);
+            var (truth, allTriangles) = (Shown(), Window.Statistics.Triangles);
+            (whole.Enabled, culled.Enabled) = (false, true);
+
+            Assert.InRange(Shown().Pixels.ToArray().Zip(truth.Pixels.ToArray()).Count(pair => pair.First != pair.Second), 0, 400);
+            Assert.True(Window.Statistics.Triangles < allTriangles / 4);
+        }
+    }
+
     [Fact]
     public void A_changed_mesh_is_drawn_anew()
     {
@@ -150,6 +170,20 @@ public sealed class RendererTests : WindowTest
     }
 
     private static bool IsRed(Color color) => color.R > 0.4f && color.G < 0.2f;
+
+    private static Model Town()
+    {
+        var builder = new MeshBuilder(new Material { Unlit = true });
+        for (int i = 0; i < 400; i++)
+        {
+            var corner = new Vector3(i % 20 - 9.5f, 0, i / 20 - 9.5f) * 20;
+            var size = new Vector3(Chance.Range(8, 16f), Chance.Range(4, 30f), Chance.Range(8, 16f));
+            builder.Colored(Color.FromHsv(Chance.Value, 1, 1)).Box(corner with { Y = size.Y / 2 }, size);
+            builder.Colored(Color.White).Sphere(corner + new Vector3(9, 1, 0), 1, segments: 6);
+        }
+
+        return builder.ToModel();
+    }
 
     private static MeshRenderer AddBlock(bool isStatic = false)
     {

@@ -9,8 +9,8 @@ public static class Skies
     {
         Zenith = Color.Hex(0x2C72D4),
         Horizon = Color.Hex(0xBFDAF0),
-        AmbientAbove = Color.Hex(0x93A4C6),
-        AmbientBelow = Color.Hex(0x8E867E),
+        AmbientAbove = Color.Hex(0xA2B2D0),
+        AmbientBelow = Color.Hex(0x9C948A),
         ToSun = Towards(heading: 232, elevation: 48),
         SunDisc = Color.Hex(0xFFF6E0),
         SunGlow = Color.Hex(0x2C2410),
@@ -21,8 +21,8 @@ public static class Skies
     {
         Zenith = Color.Hex(0x36498C),
         Horizon = Color.Hex(0xD9A08E),
-        AmbientAbove = Color.Hex(0x8482AC),
-        AmbientBelow = Color.Hex(0x7A625E),
+        AmbientAbove = Color.Hex(0x908CB4),
+        AmbientBelow = Color.Hex(0x866C66),
         ToSun = Towards(heading: 292, elevation: 17),
         SunDisc = Color.Hex(0xFFD9A0),
         SunGlow = Color.Hex(0x6A3800),

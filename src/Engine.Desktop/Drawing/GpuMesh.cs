@@ -3,14 +3,13 @@ using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
 
-/// <summary>A mesh's buffers. Its arrays lie one after another in a single vertex buffer, so that uploading is plain copying.</summary>
-internal sealed unsafe class GpuMesh(GL gl) : IDisposable
+/// <summary>A mesh's vertices. Its arrays lie one after another in a single buffer, so that uploading is plain copying.</summary>
+internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
 {
     private const int BytesPerVertex = 12 + 12 + 8 + 4;
 
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
-    private readonly uint indices = gl.GenBuffer();
     private int? version;
 
     /// <summary>Binds the buffers, first bringing them up to date.</summary>
@@ -29,15 +28,13 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         Upload(1, MemoryMarshal.AsBytes(mesh.Normals), 3, VertexAttribPointerType.Float, ref offset);
         Upload(2, MemoryMarshal.AsBytes(mesh.Uvs), 2, VertexAttribPointerType.Float, ref offset);
         Upload(3, MemoryMarshal.AsBytes(mesh.Colors), 4, VertexAttribPointerType.UnsignedByte, ref offset);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Buffer);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertices);
-        gl.DeleteBuffer(indices);
     }
 
     private void Upload(uint attribute, ReadOnlySpan<byte> data, int components, VertexAttribPointerType type, ref nint offset)

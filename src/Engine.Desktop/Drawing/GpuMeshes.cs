@@ -9,10 +9,13 @@ internal sealed unsafe class GpuMeshes(GL gl)
 
     public int Count => cache.Count;
 
+    public IndexStream Indices { get; } = new(gl);
+
+    /// <param name="part">A run of the <see cref="Indices"/> that were last uploaded.</param>
     public void Draw(Mesh mesh, SubMesh part)
     {
         if (!cache.TryGet(mesh, out var buffers))
-            buffers = cache.Add(mesh, new GpuMesh(gl));
+            buffers = cache.Add(mesh, new GpuMesh(gl, Indices));
 
         buffers.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, (void*)(part.FirstIndex * sizeof(int)));

@@ -6,16 +6,18 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// <param name="NightLamps">Lamps worked out for each pixel after dark. By day it is half as many.</param>
 /// <param name="Reach">Multiplies every draw distance.</param>
 /// <param name="Samples">To a pixel, for anti-aliasing; 0 for none.</param>
-internal sealed record Quality(int ShadowTexels, bool SoftShadows, int NightLamps, float Reach, int Samples)
+/// <param name="SmallestSeen">In 256ths of the view's width: scenery that is smaller is left out.</param>
+/// <param name="ShinyScenery">Whether windows and water mirror the sky, as cars always do.</param>
+internal sealed record Quality(int ShadowTexels, bool SoftShadows, int NightLamps, float Reach, int Samples, float SmallestSeen, bool ShinyScenery)
 {
     private static readonly Quality[] levels =
     [
-        new(0, false, 2, 0.5f, 0),
-        new(0, false, 2, 0.65f, 0),
-        new(1024, false, 4, 0.8f, 0),
-        new(2048, false, 4, 1, 0),
-        new(2048, true, 6, 1.2f, 0),
-        new(4096, true, LampPicker.MostLamps, 1.5f, 4),
+        new(0, SoftShadows: false, NightLamps: 2, Reach: 0.5f, Samples: 0, SmallestSeen: 2, ShinyScenery: false),
+        new(0, SoftShadows: false, NightLamps: 2, Reach: 0.65f, Samples: 0, SmallestSeen: 1.5f, ShinyScenery: false),
+        new(1024, SoftShadows: false, NightLamps: 4, Reach: 0.8f, Samples: 0, SmallestSeen: 1, ShinyScenery: false),
+        new(2048, SoftShadows: false, NightLamps: 4, Reach: 1, Samples: 0, SmallestSeen: 0.6f, ShinyScenery: true),
+        new(2048, SoftShadows: true, NightLamps: 6, Reach: 1.2f, Samples: 0, SmallestSeen: 0.4f, ShinyScenery: true),
+        new(4096, SoftShadows: true, NightLamps: LampPicker.MostLamps, Reach: 1.5f, Samples: 4, SmallestSeen: 0.2f, ShinyScenery: true),
     ];
 
     public static Quality Best => levels[^1];

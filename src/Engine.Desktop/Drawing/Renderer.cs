@@ -19,11 +19,15 @@ internal sealed class Renderer : IPictureSource
     {
         this.gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase);
         meshes = new GpuMeshes(gl);
-        textures = new GpuTextures(gl, isSoftware: driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase));
+        textures = new GpuTextures(gl, IsSoftware);
         scene = new ScenePass(gl, meshes, textures);
         overlays.Add(new WidgetPass(gl, textures));
     }
+
+    /// <summary>Whether OpenGL runs on the processor, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
 
     public DrawStatistics Statistics => new(scene.Draws, scene.Triangles, scene.ShadowTriangles, meshes.Count, textures.Count);
 
@@ -37,6 +41,7 @@ internal sealed class Renderer : IPictureSource
 
         DrawCameras();
         DrawOverlays();
+        gl.Flush();
     }
 
     public Picture CaptureScreen()
@@ -138,7 +143,6 @@ internal sealed class Renderer : IPictureSource
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer.Window);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (var overlay in overlays)

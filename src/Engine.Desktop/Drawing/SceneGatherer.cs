@@ -1,15 +1,23 @@
 namespace ZDRGame.Engine.Desktop.Drawing;
 
-/// <summary>Finds the meshes that a view shows, and puts them in the order that is cheapest and right.</summary>
-internal sealed class SceneGatherer(LampPicker lamps)
+/// <summary>
+/// Finds the triangles that a view shows, and puts their draws in the order that is cheapest and right. Software OpenGL sets up
+/// every triangle on one thread, at many times the cost of finding here that it is hidden or faces away.
+/// </summary>
+internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
 {
-    // Keys beyond any distance. Level ground lies under everything, so it goes last and is shaded only where it is seen;
-    // what is painted on a surface goes before all else that is blended.
+    // Keys beyond any distance. Level ground lies under everything, so it goes after the rest of the scenery and is shaded only
+    // where it is seen; what is painted on a surface goes before all else that is blended.
     private const float GroundKey = 100_000;
     private const float DecalKey = -100_000;
 
-    // Things under this share of the view's height are left out: less than two pixels.
-    private const float SmallestSeen = 0.003f;
+    // Metres from the camera beyond which walls are too small to be worth hiding things behind.
+    private const float OccluderReach = 220;
+
+    private readonly OcclusionBuffer occlusion = new();
+    private readonly List<MeshRenderer> candidates = new(1024);
+    private View view;
+    private Matrix4x4 worldToCells;
 
     /// <summary>Near to far.</summary>
     public DrawQueue Opaque { get; } = new();
@@ -23,18 +31,25 @@ internal sealed class SceneGatherer(LampPicker lamps)
         return distance < renderer.DrawDistance && distance >= renderer.MinDrawDistance;
     }
 
-    public void Gather(in View view)
-    {
-        foreach (var renderer in Rendering.MeshRenderers)
-        {
-            if (renderer.ShadowOnly || renderer.Mesh.IndexCount == 0 || !view.Shows(renderer))
-                continue;
+    /// <summary>A point (w = 1) or a direction (w = 0) in a mesh's space, as <see cref="IndexStream.AddFacing"/> takes it.</summary>
+    public static Vector4 InSpaceOf(Transform pose, Vector4 viewer) =>
+        Matrix4x4.Invert(pose.LocalToWorld, out var toLocal) ? Vector4.Transform(viewer, toLocal) : default;
 
-            var bounds = renderer.Bounds;
-            float distance = view.DistanceTo(bounds);
-            if (IsInRange(renderer, distance) && view.Frustum.Touches(bounds) && bounds.Size.Length() > view.HeightAt(distance) * SmallestSeen)
-                Add(renderer, distance, Vector3.Distance(bounds.Center, view.Position));
+    public void Gather(in View seenFrom)
+    {
+        view = seenFrom;
+        worldToCells = Matrix4x4.CreateTranslation(-view.Position) * view.EyeToClip * OcclusionBuffer.ClipToCells;
+        occlusion.Clear();
+        foreach (var renderer in Rendering.MeshRenderers)
+            Consider(renderer);
+
+        foreach (var renderer in candidates)
+        {
+            if (occlusion.Shows(renderer.Bounds, worldToCells, Quality.Current.SmallestSeen))
+                Add(renderer);
         }
+
+        candidates.Clear();
     }
 
     public void AddBlended(in DrawItem item, float distance)
@@ -49,26 +64,98 @@ internal sealed class SceneGatherer(LampPicker lamps)
         Blended.Clear();
     }
 
-    private void Add(MeshRenderer renderer, float nearest, float middle)
+    private static int SlotsOf(MeshRenderer renderer) => Math.Min(renderer.Mesh.SubMeshes.Length, renderer.Materials.Length);
+
+    private void Consider(MeshRenderer renderer)
     {
-        int reaching = lamps.Reaching(renderer.Bounds, renderer.Owner.Layer);
-        var parts = renderer.Mesh.SubMeshes;
-        float key = !renderer.IsStatic ? nearest / 4 : nearest + middle / 4 + (renderer.CastsShadows ? 0 : GroundKey);
-        for (int i = 0; i < Math.Min(parts.Length, renderer.Materials.Length); i++)
+        if (renderer.ShadowOnly || renderer.Mesh.IndexCount == 0 || !view.Shows(renderer))
+            return;
+
+        var bounds = renderer.Bounds;
+        float distance = view.DistanceTo(bounds);
+        if (!IsInRange(renderer, distance) || !view.Frustum.Touches(bounds))
+            return;
+
+        candidates.Add(renderer);
+        if (renderer is { IsStatic: true, CastsShadows: true } && distance < OccluderReach && !view.Camera.Orthographic)
+            DrawOccluders(renderer);
+    }
+
+    private void DrawOccluders(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        var occluders = MeshClusters.Of(mesh).Occluders;
+        var toCells = renderer.Transform.LocalToWorld * worldToCells;
+        var eye = InSpaceOf(renderer.Transform, view.Viewer).AsVector3();
+        for (int slot = 0; slot < SlotsOf(renderer); slot++)
         {
-            var material = renderer.Materials[i];
-            if (parts[i].IndexCount == 0 || (material.Blend == Blend.Additive && SurfacePass.Glow(material) <= 0))
+            if (renderer.Materials[slot].Blend != Blend.Opaque)
                 continue;
 
-            var item = new DrawItem(renderer.Mesh, parts[i], material, renderer.ColorOverride ?? material.Color, renderer.Transform, SurfacePass.FeaturesOf(material))
+            foreach (int first in occluders[slot])
             {
-                Lamps = reaching,
-                ReceivesShadows = renderer.ReceivesShadows,
-            };
-            if (material.Blend is Blend.Opaque or Blend.CutOut)
-                Opaque.Add(item, key);
-            else
-                AddBlended(item, middle);
+                var (a, b, c) = mesh.Triangle(first);
+                if (Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized(), eye - a) > view.Camera.NearClip)
+                    occlusion.Draw(a, b, c, toCells);
+            }
         }
+    }
+
+    private void Add(MeshRenderer renderer)
+    {
+        var viewer = InSpaceOf(renderer.Transform, view.Viewer);
+        var clusters = renderer.IsStatic ? MeshClusters.Of(renderer.Mesh).Clusters : null;
+        for (int slot = 0; slot < SlotsOf(renderer); slot++)
+        {
+            var material = renderer.Materials[slot];
+            if (material.Blend == Blend.Additive && SurfacePass.Glow(material) <= 0)
+                continue;
+
+            int start = indices.Count;
+            var seen = renderer.Bounds;
+            if (clusters is null)
+                AddTriangles(renderer.Mesh, renderer.Mesh.SubMeshes[slot], material, viewer);
+            else
+                seen = AddClusters(renderer, clusters[slot], material, viewer);
+
+            if (indices.Count > start)
+                Queue(renderer, material, indices.Since(start), seen);
+        }
+    }
+
+    /// <returns>The bounds of those that are seen.</returns>
+    private Bounds AddClusters(MeshRenderer renderer, MeshClusters.Cluster[] clusters, Material material, Vector4 viewer)
+    {
+        var toCells = renderer.Transform.LocalToWorld * worldToCells;
+        var (seen, smallest) = (Bounds.Empty, Quality.Current.SmallestSeen);
+        foreach (ref readonly var cluster in clusters.AsSpan())
+        {
+            if (!occlusion.Shows(cluster.Bounds, toCells, smallest))
+                continue;
+
+            AddTriangles(renderer.Mesh, cluster.Part, material, viewer);
+            seen = seen.Including(cluster.Bounds);
+        }
+
+        return seen.IsEmpty ? seen : seen.Transformed(renderer.Transform.LocalToWorld);
+    }
+
+    private void AddTriangles(Mesh mesh, SubMesh part, Material material, Vector4 viewer)
+    {
+        var triangles = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
+        if (material.TwoSided)
+            indices.Add(triangles);
+        else
+            indices.AddFacing(triangles, mesh.Positions, viewer);
+    }
+
+    private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen)
+    {
+        var item = DrawItem.Of(renderer, material, part) with { Lamps = lamps.Reaching(seen, renderer.Owner.Layer) };
+        var (nearest, middle) = (view.DistanceTo(seen), Vector3.Distance(seen.Center, view.Position));
+        if (material.Blend is Blend.Transparent or Blend.Additive)
+            AddBlended(item, Vector3.Distance(renderer.Bounds.Center, view.Position));
+        else
+            Opaque.Add(item, !renderer.IsStatic ? nearest / 4 : nearest + middle / 4 + (renderer.CastsShadows ? 0 : GroundKey - 1000 * material.DecalLayer));
     }
 }

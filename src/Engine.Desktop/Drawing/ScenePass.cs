@@ -5,7 +5,11 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// <summary>Draws what one camera sees: solid things near to far, then the sky, then what is blended far to near.</summary>
 internal sealed unsafe class ScenePass
 {
+    // Software OpenGL starts on the pixels only when it is flushed. Doing so often lets its threads work while more is drawn.
+    private const int TrianglesPerFlush = 3000;
+
     private readonly GL gl;
+    private readonly IndexStream indices;
     private readonly uint uniformBuffer;
     private readonly LampPicker lamps = new();
     private readonly SceneGatherer gatherer;
@@ -18,18 +22,19 @@ internal sealed unsafe class ScenePass
     private ViewUniforms uniforms;
     private Light? sun;
     private bool hasShadows;
+    private int flushedAt;
 
     public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
-        this.gl = gl;
+        (this.gl, indices) = (gl, meshes.Indices);
         uniformBuffer = gl.GenBuffer();
-        gatherer = new SceneGatherer(lamps);
-        sprites = new Sprites(gatherer);
+        gatherer = new SceneGatherer(lamps, indices);
+        sprites = new Sprites(gatherer, indices);
         surfaces = new SurfacePass(gl, meshes, textures);
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
         streetLight = new StreetLightMap(gl);
-        warmUp = new WarmUp(surfaces, textures);
+        warmUp = new WarmUp(surfaces, textures, indices);
     }
 
     public int Draws { get; private set; }
@@ -41,7 +46,7 @@ internal sealed unsafe class ScenePass
     /// <summary>Finds the sun and draws its shadows around a view. The views that follow share them.</summary>
     public void Begin(in View view)
     {
-        (Draws, Triangles, sun) = (0, 0, FindSun());
+        (Draws, Triangles, flushedAt, sun) = (0, 0, 0, FindSun());
         int texels = Quality.Current.ShadowTexels;
         hasShadows = texels > 0 && sun is { CastsShadows: true };
         SetSolid();
@@ -55,6 +60,9 @@ internal sealed unsafe class ScenePass
         SetLighting(view);
         gatherer.Gather(view);
         sprites.Gather(view, Daylight());
+        sky.Prepare(Sky.Current);
+        warmUp.Prepare();
+        indices.Upload();
 
         SetSolid();
         var background = view.Camera.Background ?? Sky.Current.Horizon;
@@ -100,7 +108,6 @@ internal sealed unsafe class ScenePass
         var lighting = ShaderFeatures.None;
         uniforms.EyeToClip = view.EyeToClip;
         uniforms.SetSky(current, sun, view.Camera.FarClip);
-        sky.BindReflections(current);
         lamps.Pick(view, current.Night > 0 ? quality.NightLamps : quality.NightLamps / 2, ref uniforms);
         if (current.Night > 0 && streetLight.Bind(view, current.Night, ref uniforms))
             lighting |= ShaderFeatures.StreetLit;
@@ -130,6 +137,11 @@ internal sealed unsafe class ScenePass
         {
             surfaces.Draw(queue[i]);
             Triangles += queue[i].Part.IndexCount / 3;
+            if (Triangles - flushedAt < TrianglesPerFlush)
+                continue;
+
+            gl.Flush();
+            flushedAt = Triangles;
         }
 
         Draws += queue.Count;

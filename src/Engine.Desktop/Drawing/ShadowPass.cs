@@ -13,10 +13,13 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private const float Drift = 0.06f;
     private const float Jump = 0.3f;
 
-    private const int SceneryTrianglesPerFrame = 6000;
+    private const int SceneryTrianglesPerFrame = 3000;
 
     // A thing that moves casts a shadow while it is at least this share of its distance across.
     private const float SmallestCaster = 0.045f;
+
+    // A shadow shows little detail, so a thing that moves casts it with the model that it would have this many times as far off.
+    private const float Coarseness = 2.5f;
 
     // Metres outside the view from which a thing that moves may still throw its shadow in.
     private const float ViewMargin = 4;
@@ -26,6 +29,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private readonly Queue<MeshRenderer> waiting = new(256);
     private readonly List<Bounds> patches = new(32);
     private readonly List<MeshRenderer> moving = new(256);
+    private readonly List<(MeshRenderer Renderer, SubMesh Part, Material? Holes)> draws = new(256);
     private SceneProgram? solid;
     private SceneProgram? cutOut;
     private (ShadowLayer Live, ShadowLayer Scenery, ShadowLayer Spare)? layers;
@@ -99,7 +103,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
             var bounds = renderer.Bounds;
             float distance = view.DistanceTo(bounds);
-            if (bounds.Size.Length() > distance * SmallestCaster && SceneGatherer.IsInRange(renderer, distance)
+            if (bounds.Size.Length() > distance * SmallestCaster && SceneGatherer.IsInRange(renderer, distance * Coarseness)
                 && view.Frustum.Touches(bounds.Center, bounds.Extents + new Vector3(ViewMargin + bounds.Size.Y)))
                 moving.Add(renderer);
         }
@@ -128,11 +132,11 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         var (live, old, spare) = layers!.Value;
         var worldToClip = next.WorldToClip(spare.Texels);
-        if (waiting.Count > 0)
-            spare.BindForDrawing();
-
+        var covered = new Frustum(worldToClip);
         while (Triangles < triangleBudget && waiting.TryDequeue(out var renderer))
-            Draw(renderer, worldToClip);
+            Queue(renderer, next, covered);
+
+        DrawQueued(spare, worldToClip);
 
         // The swap waits for a frame with nothing left to draw, so that no frame pays for both.
         if (waiting.Count > 0 || (Triangles > 0 && triangleBudget < int.MaxValue))
@@ -150,7 +154,6 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             fixedLayer.CopyTo(live, patch);
 
         patches.Clear();
-        live.BindForDrawing();
         var worldToClip = area.WorldToClip(live.Texels);
         var covered = new Frustum(worldToClip);
         foreach (var renderer in moving)
@@ -158,10 +161,11 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             if (!covered.Touches(renderer.Bounds))
                 continue;
 
-            Draw(renderer, worldToClip);
+            Queue(renderer, area, covered);
             AddPatch(renderer.Bounds.Transformed(worldToClip));
         }
 
+        DrawQueued(live, worldToClip);
         moving.Clear();
     }
 
@@ -174,33 +178,71 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
             patches.Add(patch);
     }
 
-    private void Draw(MeshRenderer renderer, in Matrix4x4 worldToClip)
+    // Scenery casts with both sides, for it may be a mere shell; what moves is closed, and half of its triangles will do.
+    private void Queue(MeshRenderer renderer, in ShadowArea within, in Frustum covered)
     {
-        gl.Disable(EnableCap.CullFace);
-        var model = renderer.Transform.LocalToWorld * worldToClip;
-        var parts = renderer.Mesh.SubMeshes;
-        for (int i = 0; i < Math.Min(parts.Length, renderer.Materials.Length); i++)
+        var (mesh, indices, start) = (renderer.Mesh, meshes.Indices, meshes.Indices.Count);
+        var toSun = SceneGatherer.InSpaceOf(renderer.Transform, new Vector4(-within.Direction, 0));
+        for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
         {
-            var material = renderer.Materials[i];
-            if (material.Blend == Blend.Additive || material.DecalLayer > 0 || parts[i].IndexCount == 0)
+            var (material, part) = (renderer.Materials[slot], mesh.SubMeshes[slot]);
+            if (material.Blend == Blend.Additive || material.DecalLayer > 0)
                 continue;
 
-            ProgramFor(material).SetModel(model);
-            meshes.Draw(renderer.Mesh, parts[i]);
-            Triangles += parts[i].IndexCount / 3;
+            int first = indices.Count;
+            if (renderer.IsStatic)
+                AddClusters(renderer, slot, covered);
+            else if (material.TwoSided)
+                indices.Add(mesh.Indices.Slice(part.FirstIndex, part.IndexCount));
+            else
+                indices.AddFacing(mesh.Indices.Slice(part.FirstIndex, part.IndexCount), mesh.Positions, toSun);
+
+            // Solid materials all cast alike, so neighbouring slots make one draw.
+            var holes = material is { Blend: Blend.CutOut, Texture: not null } ? material : null;
+            if (holes is null && first > start && draws[^1].Holes is null)
+                draws[^1] = draws[^1] with { Part = indices.Since(draws[^1].Part.FirstIndex) };
+            else if (indices.Count > first)
+                draws.Add((renderer, indices.Since(first), holes));
+        }
+
+        Triangles += (indices.Count - start) / 3;
+    }
+
+    private void AddClusters(MeshRenderer renderer, int slot, in Frustum covered)
+    {
+        foreach (var (bounds, part) in MeshClusters.Of(renderer.Mesh).Clusters[slot])
+        {
+            if (covered.Touches(bounds.Transformed(renderer.Transform.LocalToWorld)))
+                meshes.Indices.Add(renderer.Mesh.Indices.Slice(part.FirstIndex, part.IndexCount));
         }
     }
 
-    private SceneProgram ProgramFor(Material material)
+    private void DrawQueued(ShadowLayer layer, in Matrix4x4 worldToClip)
     {
-        if (material is not { Blend: Blend.CutOut, Texture: { } texture })
+        if (draws.Count == 0)
+            return;
+
+        layer.BindForDrawing();
+        meshes.Indices.Upload();
+        foreach (var (renderer, part, holes) in draws)
+        {
+            ProgramFor(holes).SetModel(renderer.Transform.LocalToWorld * worldToClip);
+            meshes.Draw(renderer.Mesh, part);
+        }
+
+        draws.Clear();
+    }
+
+    private SceneProgram ProgramFor(Material? holes)
+    {
+        if (holes?.Texture is not { } texture)
         {
             (solid ??= new SceneProgram(gl, "shadow")).Use();
             return solid;
         }
 
         (cutOut ??= new SceneProgram(gl, "shadow", "#define CutOut\n")).Use();
-        cutOut.Set(cutOut.UvTransform, new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y));
+        cutOut.Set(cutOut.UvTransform, SurfacePass.UvTransformOf(holes));
         textures.Bind(texture, TextureUnits.Color);
         return cutOut;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
@@ -13,19 +14,24 @@ internal sealed class SkyPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static readonly Texture noClouds = Texture.FromPixels(2, 2, (_, _) => Color.Clear, mipmaps: false);
 
     private readonly Mesh dome = BuildDome();
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sky, Texture> reflections = [];
+    private readonly ConditionalWeakTable<Sky, Texture> reflections = [];
+    private SubMesh domeTriangles;
     private SceneProgram? plain;
     private SceneProgram? starry;
 
-    public void BindReflections(Sky sky) => textures.Bind(reflections.GetValue(sky, PaintReflections), TextureUnits.Reflections);
+    /// <summary>Before the view's indices are uploaded.</summary>
+    public void Prepare(Sky sky)
+    {
+        textures.Bind(reflections.GetValue(sky, PaintReflections), TextureUnits.Reflections);
+        domeTriangles = meshes.Indices.Add(dome.Indices);
+    }
 
     public void Draw(Sky sky)
     {
         var program = sky.Stars > 0 ? starry ??= new SceneProgram(gl, "sky", "#define Stars\n") : plain ??= new SceneProgram(gl, "sky");
         program.Use();
         textures.Bind(sky.Clouds ?? noClouds, TextureUnits.Color);
-        gl.Disable(EnableCap.CullFace);
-        meshes.Draw(dome, dome.SubMeshes[0]);
+        meshes.Draw(dome, domeTriangles);
     }
 
     // The whole sphere in one disc: the zenith in the middle, straight down around the rim.
@@ -41,7 +47,7 @@ internal sealed class SkyPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static Color SkyOverGround(Sky sky, Vector3 direction) =>
         Color.Lerp(sky.AmbientBelow.Shaded(0.5f), sky.ColorTowards(direction), Maths.SmoothStep(-0.03f, 0.03f, direction.Y));
 
-    private static Mesh BuildDome() => new MeshBuilder().Grid(32, 24, (u, v) =>
+    private static Mesh BuildDome() => new MeshBuilder().Grid(24, 16, (u, v) =>
     {
         float elevation = v - 0.5f;
         return new Vector3(float.SinPi(2 * u) * float.CosPi(elevation), float.SinPi(elevation), float.CosPi(2 * u) * float.CosPi(elevation));

@@ -1,7 +1,7 @@
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>Turns particles, trails, projectors and flares into flat quads for a view, all in one mesh.</summary>
-internal sealed class Sprites(SceneGatherer gatherer)
+internal sealed class Sprites(SceneGatherer gatherer, IndexStream indices)
 {
     private const int MostQuads = 4096;
     private const int ProjectorLayer = 6;
@@ -31,7 +31,7 @@ internal sealed class Sprites(SceneGatherer gatherer)
 
     /// <summary>Sprites are never lit pixel by pixel: they overlap too much.</summary>
     public static DrawItem Item(Mesh mesh, SubMesh part, Material material, Color color) =>
-        new(mesh, part, material, color, null, ShaderFeatures.Textured | ShaderFeatures.Blended) { Texture = material.Texture ?? softDot, TwoSided = true };
+        new(mesh, part, material, color, null, ShaderFeatures.Textured | ShaderFeatures.Blended) { Texture = material.Texture ?? softDot };
 
     /// <param name="daylight">Tints what is neither unlit nor glowing: smoke, dust.</param>
     public void Gather(in View seenFrom, Color daylight)
@@ -186,7 +186,7 @@ internal sealed class Sprites(SceneGatherer gatherer)
     /// <summary>The quads added since the last call, in a material.</summary>
     private DrawItem Pending(Material material)
     {
-        var part = new SubMesh(queued * 6, (quads - queued) * 6);
+        var part = indices.Add(mesh.Indices[(queued * 6)..(quads * 6)]);
         queued = quads;
         return Item(mesh, part, material, material.Color);
     }

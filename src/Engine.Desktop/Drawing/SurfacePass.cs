@@ -45,6 +45,8 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>0..1: how far a material's own light is switched on.</summary>
     public static float Glow(Material material) => material.EmitsOnlyAtNight ? Sky.Current.Night : 1;
 
+    public static Vector4 UvTransformOf(Material material) => new(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
+
     public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
         (eye, isMirrored, Lighting, lampCapacity) = (view.Position, view.Camera.Mirrored, lighting, lamps);
 
@@ -73,7 +75,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         float alpha = isAdditive ? item.Color.A * Glow(material) : Maths.Lerp(item.Color.A, FullTint, material.TintAmount);
         program.Set(program.Color, item.Color.WithAlpha(alpha).ToVector4());
         program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
-        program.Set(program.UvTransform, new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set(program.UvTransform, UvTransformOf(material));
         program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, material.ClearCoat, MathF.Pow(2, 3 + 6 * material.Gloss)));
         program.Set(program.Options, new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, 0));
     }
@@ -90,18 +92,14 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private void SetRasterState(in DrawItem item, bool isFlipped)
     {
         gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Switch(EnableCap.CullFace, !item.TwoSided);
-        Switch(EnableCap.PolygonOffsetFill, item.DecalLayer > 0);
-        if (item.DecalLayer > 0)
-            gl.PolygonOffset(-0.5f - 0.25f * item.DecalLayer, -4 * item.DecalLayer);
-    }
+        if (item.DecalLayer <= 0)
+        {
+            gl.Disable(EnableCap.PolygonOffsetFill);
+            return;
+        }
 
-    private void Switch(EnableCap capability, bool on)
-    {
-        if (on)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-0.5f - 0.25f * item.DecalLayer, -4 * item.DecalLayer);
     }
 
     private void BindTextures(in DrawItem item)

@@ -28,6 +28,9 @@ internal readonly struct View
 
     public Frustum Frustum { get; }
 
+    /// <summary>The eye as a point (w = 1); or, for an orthographic view, the direction in which it lies (w = 0).</summary>
+    public Vector4 Viewer => Camera.Orthographic ? new Vector4(-Forward, 0) : new Vector4(Position, 1);
+
     private float Zoom { get; }
 
     public bool Shows(Component component) => Camera.CullingMask.Contains(component.Owner.Layer);

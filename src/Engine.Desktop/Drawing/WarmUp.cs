@@ -1,38 +1,47 @@
+using System.Runtime.CompilerServices;
+
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>
 /// Draws nothing with every material in the scene, seen or not, as soon as it is there. Textures are then painted and shaders
 /// compiled while the scene loads, and not in the frame in which the player turns a corner or first skids.
 /// </summary>
-internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures)
+internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices)
 {
     private readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
-    private (int Things, ShaderFeatures Lighting, int Lamps, string Scene) doneFor;
+    private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky) doneFor;
+    private SubMesh triangle;
+
+    /// <summary>Before the view's indices are uploaded.</summary>
+    public void Prepare() => triangle = indices.Add(speck.Indices);
 
     /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
     public void Run(bool blended, int lamps)
     {
-        var now = (Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count, surfaces.Lighting, lamps, Scene.Name);
+        var now = (Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current));
         if (now == doneFor)
             return;
 
         foreach (var renderer in Rendering.MeshRenderers)
         {
+            if (renderer.IsStatic)
+                MeshClusters.Of(renderer.Mesh);
+
             foreach (var material in renderer.ShadowOnly ? [] : renderer.Materials)
             {
                 if (material.Blend is Blend.Transparent or Blend.Additive == blended)
-                    Warm(new DrawItem(speck, speck.SubMeshes[0], material, material.Color, null, SurfacePass.FeaturesOf(material)), lamps);
+                    Warm(DrawItem.Of(renderer, material, triangle) with { Mesh = speck }, lamps);
             }
         }
 
         if (!blended)
             return;
 
-        Warm(Sprites.Item(speck, speck.SubMeshes[0], plainSprite, Color.White), 0);
+        Warm(Sprites.Item(speck, triangle, plainSprite, Color.White), 0);
         foreach (var system in Rendering.ParticleSystems)
-            Warm(Sprites.Item(speck, speck.SubMeshes[0], system.Material, Color.White), 0);
+            Warm(Sprites.Item(speck, triangle, system.Material, Color.White), 0);
 
         doneFor = now;
     }

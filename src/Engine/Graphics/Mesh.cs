@@ -44,6 +44,10 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that what is derived from the mesh can be cached.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The corners of the triangle that starts at a place among the <see cref="Indices"/>.</summary>
+    public (Vector3 A, Vector3 B, Vector3 C) Triangle(int firstIndex) =>
+        (positions[indices[firstIndex]], positions[indices[firstIndex + 1]], positions[indices[firstIndex + 2]]);
+
     /// <summary>Sets the counts and makes the mesh a single sub-mesh. What it held is kept, as far as it fits.</summary>
     public void Resize(int vertexCount, int indexCount)
     {

@@ -9,6 +9,7 @@ public sealed class Report : IDisposable
 
     private readonly TextWriter output;
     private int failures;
+    private (string Name, object Value)? lastLine;
 
     public Report(TextWriter output)
     {
@@ -20,6 +21,9 @@ public sealed class Report : IDisposable
 
     public void Line(string name, object value) => output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
 
+    /// <summary>Holds a line back until after the summary.</summary>
+    public void EndWith(string name, object value) => lastLine = (name, value);
+
     public void Fail(string why)
     {
         if (Interlocked.Increment(ref failures) <= MostFailuresShown)
@@ -30,6 +34,9 @@ public sealed class Report : IDisposable
     public int Finish()
     {
         Line("summary", failures == 0 ? "passed" : $"FAILED ({failures})");
+        if (lastLine is var (name, value))
+            Line(name, value);
+
         return failures == 0 ? 0 : 1;
     }
 

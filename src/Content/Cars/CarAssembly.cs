@@ -33,6 +33,7 @@ internal sealed partial class CarAssembly
         FitLights();
         FitSteeringWheel();
         FitCameras();
+        FitHitch();
         return Root;
     }
 
@@ -48,6 +49,12 @@ internal sealed partial class CarAssembly
         var tail = new Vector3(0, 0.5f, model.Bounds.Min.Z);
         car.engineSoundPosition = new Vector3(0, 0.6f, 0);
         car.exhaustSoundPosition = car.gearSoundPosition = car.turboSoundPosition = car.windSoundPosition = tail;
+    }
+
+    private void FitHitch()
+    {
+        if (model.Hitch is { } hitch)
+            Root.Add(Trailers.AttachPoint(hitch));
     }
 
     private void FitSteeringWheel()

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Content.City;
 using ZDRGame.Content.City.Districts;
@@ -22,6 +23,9 @@ public static class ProvingGround
 
     public static Vector3 SkidPad => new(105, 0, -250);
 
+    /// <summary>The trailer stands here, facing up the straight, for the truck to back onto.</summary>
+    public static Vector3 TrailerPark => new(46, 0, 22 - HalfLength);
+
     /// <summary>The ground within the fence.</summary>
     public static Bounds Area => new(new Vector3(West, 0, -HalfLength), new Vector3(East, 0, HalfLength));
 
@@ -37,6 +41,7 @@ public static class ProvingGround
         Pad(site.At(SkidPad));
         Obstacles(site);
         Services(site);
+        ParkTrailer(site);
         RoughCountry.AddTo(site, corner: new Vector3(West + 10, 0, -340));
         DriverSchool.AddTo(site);
         Surroundings(site);
@@ -112,6 +117,13 @@ public static class ProvingGround
             new Place("South Teleport", new Vector3(135, 0, -340), 0, 16, 30),
             new Place("North Teleport", new Vector3(60, 0, 370), 180, 16, 30),
         ]);
+    }
+
+    private static void ParkTrailer(Site site)
+    {
+        site.Add(() => Trailers.Template.Build().At(TrailerPark));
+        site.At(TrailerPark).Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Mirror(side => side.Patch(1.7f, 9, 0.18f, 24)))
+            .Moved(6, 4).Signpost("TRAILER", Tints.Orange, width: 6);
     }
 
     private static void Surroundings(Site site)

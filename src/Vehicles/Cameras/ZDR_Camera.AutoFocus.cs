@@ -12,8 +12,16 @@ public sealed partial class ZDR_Camera
     /// <summary>Frames each new target.</summary>
     public bool TPSAutoFocus = true;
 
-    /// <summary>Frames the target car.</summary>
-    public IEnumerator<Wait> AutoFocus() => cameraTarget.Car is { } car ? Frame(car.Transform) : Frame();
+    // Counts the focusings begun: only the latest goes on, or two would pull the view both ways.
+    private int focusings;
+
+    /// <summary>Frames the target car, with its trailer if it pulls one.</summary>
+    public IEnumerator<Wait> AutoFocus() => cameraTarget.Car switch
+    {
+        { attachedTrailer: { IsDestroyed: false } trailer } car => Frame(car.Transform, trailer.Transform),
+        { } car => Frame(car.Transform),
+        null => Frame(),
+    };
 
     public IEnumerator<Wait> AutoFocus(Transform subject) => Frame(subject);
 
@@ -28,11 +36,14 @@ public sealed partial class ZDR_Camera
         if (extent <= 0)
             yield break;
 
+        int turn = ++focusings;
         for (float left = FocusSeconds; left > 0; left -= Time.Delta)
         {
             TPSDistance = Maths.Lerp(TPSDistance, DistancePerExtent * extent, FocusRate * Time.Delta);
             TPSHeight = Maths.Lerp(TPSHeight, HeightPerExtent * extent, FocusRate * Time.Delta);
             yield return Wait.Frame;
+            if (turn != focusings)
+                yield break;
         }
 
         (TPSDistance, TPSHeight) = (DistancePerExtent * extent, HeightPerExtent * extent);

@@ -1,4 +1,5 @@
 using ZDRGame.Vehicles.Controls;
+using ZDRGame.Vehicles.Trailer;
 
 namespace ZDRGame.Vehicles.Car;
 
@@ -11,7 +12,15 @@ public sealed partial class ZDR_CarController
     /// <summary>Seconds; the indicators blink on it.</summary>
     public float indicatorTimer;
 
+    public TruckTrailer? attachedTrailer;
+
     public enum IndicatorsOn { Off, Right, Left, All }
+
+    public void DetachTrailer()
+    {
+        if (attachedTrailer.IsAlive())
+            attachedTrailer.DetachTrailer();
+    }
 
     private void SubscribeToCommands()
     {
@@ -24,6 +33,7 @@ public sealed partial class ZDR_CarController
         InputManager.OnGearShiftUp += InputManagerOnGearShiftUp;
         InputManager.OnGearShiftDown += InputManagerOnGearShiftDown;
         InputManager.OnNGear += InputManagerOnNGear;
+        InputManager.OnTrailerDetach += InputManagerOnTrailerDetach;
     }
 
     private void UnsubscribeFromCommands()
@@ -37,6 +47,7 @@ public sealed partial class ZDR_CarController
         InputManager.OnGearShiftUp -= InputManagerOnGearShiftUp;
         InputManager.OnGearShiftDown -= InputManagerOnGearShiftDown;
         InputManager.OnNGear -= InputManagerOnNGear;
+        InputManager.OnTrailerDetach -= InputManagerOnTrailerDetach;
     }
 
     private void InputManagerOnStartStopEngine()
@@ -79,6 +90,12 @@ public sealed partial class ZDR_CarController
     {
         if (IsPlayerDriving)
             NGear = state;
+    }
+
+    private void InputManagerOnTrailerDetach()
+    {
+        if (IsPlayerDriving)
+            DetachTrailer();
     }
 
     private void ToggleIndicators(IndicatorsOn side)

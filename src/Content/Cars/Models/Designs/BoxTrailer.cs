@@ -6,6 +6,9 @@ namespace ZDRGame.Content.Cars.Models.Designs;
 /// <summary>The truck's two-axle box trailer.</summary>
 internal sealed class BoxTrailer : CarDesign
 {
+    /// <summary>Where the landing legs stand.</summary>
+    public const float LegsZ = 3.1f;
+
     private const float Front = 6;
     private const float Rear = -1.6f;
     private const float Floor = TractorUnit.HitchHeight + 0.02f;
@@ -32,9 +35,9 @@ internal sealed class BoxTrailer : CarDesign
     public override Shell? Cabin => null;
 
     public override Model Legs => new MeshBuilder(CarMaterials.Of(Surface.Trim)).Colored(Finish.Steel.Color).Mirror(mesh => mesh
-        .Box(new(0.7f, Floor / 2, 3.1f), new(0.12f, Floor, 0.12f))
-        .Box(new(0.7f, 0.02f, 3.1f), new(0.28f, 0.04f, 0.32f))
-        .Beam(new(0.7f, 0.5f, 3.1f), new(0, 1.1f, 3.1f), 0.05f, 0.05f)).ToModel();
+        .Box(new(0.7f, Floor / 2, LegsZ), new(0.12f, Floor, 0.12f))
+        .Box(new(0.7f, 0.02f, LegsZ), new(0.28f, 0.04f, 0.32f))
+        .Beam(new(0.7f, 0.5f, LegsZ), new(0, 1.1f, LegsZ), 0.05f, 0.05f)).ToModel();
 
     public override void Style(Coachwork car)
     {

@@ -21,13 +21,13 @@ public static class Skies
     {
         Zenith = Color.Hex(0x36498C),
         Horizon = Color.Hex(0xD9A08E),
-        AmbientAbove = Color.Hex(0x908CB4),
-        AmbientBelow = Color.Hex(0x866C66),
+        AmbientAbove = Color.Hex(0x9C8EAA),
+        AmbientBelow = Color.Hex(0x967262),
         ToSun = Towards(heading: 292, elevation: 17),
         SunDisc = Color.Hex(0xFFD9A0),
         SunGlow = Color.Hex(0x6A3800),
         FogDistance = 560,
-        Night = 0.45f,
+        Night = 0.3f,
     });
 
     private static readonly Sky night = Outdoors(cloudLight: Color.Hex(0x3A4668), cloudShade: Color.Hex(0x141A30), new Sky
@@ -75,7 +75,8 @@ public static class Skies
     public static SceneObject Night() => Lit("Night", night, Sun(byNight));
 
     /// <summary>Soft light from above, with sharp shadows over a small floor and long lamps to mirror in the paint.</summary>
-    public static SceneObject Showroom() => Lit("Showroom light", showroom, new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xFFF8EE), Intensity = 0.75f, ShadowSpan = 30 });
+    public static SceneObject Showroom() => Lit("Showroom light", showroom,
+        new Light { Kind = LightKind.Directional, FollowsSky = true, Color = Color.Hex(0xFFF8EE), Intensity = 0.75f, ShadowSpan = 30 });
 
     private static Light Sun(TimeParameters time) => new()
     {

@@ -15,7 +15,7 @@ internal sealed class Framebuffer : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32, samples);
     }
 
     public uint Handle { get; }

@@ -13,8 +13,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+        // One without pixels is to be drawn into. In the window's own byte order it shares the shaders compiled for the window.
+        var (stored, order) = pixels.IsEmpty ? (InternalFormat.Rgba, GLEnum.Bgra) : (InternalFormat.Rgba8, GLEnum.Rgba);
         fixed (PackedColor* first = pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexImage2D(GLEnum.Texture2D, 0, stored, (uint)width, (uint)height, 0, order, GLEnum.UnsignedByte, first);
 
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);

@@ -57,7 +57,7 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     private GpuTexture Create(Texture texture)
     {
-        var pixels = Paint(texture);
+        var pixels = texture.IsTarget ? [] : Paint(texture);
         gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
         var mipmaps = !texture.HasMipmaps ? Mipmaps.None : isSoftware ? Mipmaps.Nearest : Mipmaps.Blended;
         var uploaded = new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, mipmaps);

@@ -12,12 +12,15 @@ internal sealed class LampPicker
     private const float Reach = 90;
     private const float FadeLength = 30;
 
+    // An eye that is used to the sun makes less of a lamp.
+    private const float DimmingBySun = 2;
+
     private readonly List<Lamp> lamps = new(64);
 
     /// <summary>How many lamps the shaders of this view have room for.</summary>
     public int Capacity { get; private set; }
 
-    public void Pick(in View view, int capacity, ref ViewUniforms uniforms)
+    public void Pick(in View view, int capacity, float sunlight, ref ViewUniforms uniforms)
     {
         Capacity = capacity;
         lamps.Clear();
@@ -38,7 +41,7 @@ internal sealed class LampPicker
             float sharpness = 1 / (1 - lamp.ConeCosine);
             uniforms.LampPlaces[i] = new Vector4(lamp.Position - view.Position, 1 / (lamp.Range * lamp.Range));
             uniforms.LampAims[i] = lamp.IsSpot ? new Vector4(-lamp.Direction, -lamp.ConeCosine) * sharpness : Vector4.UnitW;
-            uniforms.LampColors[i] = new Vector4(lamp.Light, 0);
+            uniforms.LampColors[i] = new Vector4(lamp.Light / (1 + DimmingBySun * sunlight), 0);
         }
     }
 

@@ -3,7 +3,7 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// <summary>What a quality level asks of the renderer.</summary>
 /// <param name="ShadowTexels">Across the shadow map; 0 for no shadows.</param>
 /// <param name="SoftShadows">Four readings of the shadow map to a pixel in place of one.</param>
-/// <param name="NightLamps">Lamps worked out for each pixel after dark. By day it is half as many.</param>
+/// <param name="NightLamps">Lamps worked out for each pixel after dark. Indoors it is half as many, and in full sun none.</param>
 /// <param name="Reach">Multiplies every draw distance.</param>
 /// <param name="Samples">To a pixel, for anti-aliasing; 0 for none.</param>
 /// <param name="SmallestSeen">In 256ths of the view's width: scenery that is smaller is left out.</param>

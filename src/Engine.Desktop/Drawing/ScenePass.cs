@@ -65,18 +65,19 @@ internal sealed unsafe class ScenePass
         indices.Upload();
 
         SetSolid();
+        bool showsSky = view.Camera is { Background: null, Orthographic: false };
         var background = view.Camera.Background ?? Sky.Current.Horizon;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        warmUp.Run(blended: false, lamps.Capacity);
+        gl.Clear(showsSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        warmUp.Run(view, blended: false, lamps.Capacity);
         Draw(gatherer.Opaque);
 
         gl.DepthMask(false);
-        if (view.Camera is { Background: null, Orthographic: false })
+        if (showsSky)
             sky.Draw(Sky.Current);
 
         gl.Enable(EnableCap.Blend);
-        warmUp.Run(blended: true, lamps.Capacity);
+        warmUp.Run(view, blended: true, lamps.Capacity);
         Draw(gatherer.Blended);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gatherer.Clear();
@@ -108,7 +109,7 @@ internal sealed unsafe class ScenePass
         var lighting = ShaderFeatures.None;
         uniforms.EyeToClip = view.EyeToClip;
         uniforms.SetSky(current, sun, view.Camera.FarClip);
-        lamps.Pick(view, current.Night > 0 ? quality.NightLamps : quality.NightLamps / 2, ref uniforms);
+        lamps.Pick(view, LampsWorthDrawing(current, quality), sun?.Intensity ?? 0, ref uniforms);
         if (current.Night > 0 && streetLight.Bind(view, current.Night, ref uniforms))
             lighting |= ShaderFeatures.StreetLit;
 
@@ -122,6 +123,10 @@ internal sealed unsafe class ScenePass
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), in uniforms, BufferUsageARB.StreamDraw);
         surfaces.Begin(view, lighting, lamps.Capacity);
     }
+
+    // Full sun drowns any lamp, which also halves the number of shaders that a scene by day has to compile.
+    private int LampsWorthDrawing(Sky current, Quality quality) =>
+        current.Night > 0 ? quality.NightLamps : sun?.Intensity >= 1 ? 0 : quality.NightLamps / 2;
 
     // The light on a puff of smoke, as a screen colour.
     private Color Daylight()

@@ -10,7 +10,6 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
     private Vector3 eye;
-    private bool isMirrored;
     private int lampCapacity;
 
     /// <summary>What the view's light adds to the shader of every lit surface.</summary>
@@ -48,7 +47,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public static Vector4 UvTransformOf(Material material) => new(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
 
     public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
-        (eye, isMirrored, Lighting, lampCapacity) = (view.Position, view.Camera.Mirrored, lighting, lamps);
+        (eye, Lighting, lampCapacity) = (view.Position, lighting, lamps);
 
     public void Draw(in DrawItem item)
     {
@@ -59,7 +58,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         var model = item.Pose?.LocalToWorld ?? Matrix4x4.Identity;
         model.Translation -= eye;
         program.SetModel(model);
-        SetRasterState(item, isFlipped: model.GetDeterminant() < 0 != isMirrored);
+        SetDepthOffset(item.DecalLayer);
         SetMaterial(program, item);
         BindTextures(item);
         if (item.Lamps != 0)
@@ -77,7 +76,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
         program.Set(program.UvTransform, UvTransformOf(material));
         program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, material.ClearCoat, MathF.Pow(2, 3 + 6 * material.Gloss)));
-        program.Set(program.Options, new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, 0));
+        program.Set(program.Options, new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
     }
 
     private void SetLamps(SceneProgram program, int bits)
@@ -89,17 +88,16 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.Uniform1(program.LampsOn, (uint)on.Length, on);
     }
 
-    private void SetRasterState(in DrawItem item, bool isFlipped)
+    private void SetDepthOffset(int decalLayer)
     {
-        gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (item.DecalLayer <= 0)
+        if (decalLayer <= 0)
         {
             gl.Disable(EnableCap.PolygonOffsetFill);
             return;
         }
 
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-0.5f - 0.25f * item.DecalLayer, -4 * item.DecalLayer);
+        gl.PolygonOffset(-0.5f - 0.25f * decalLayer, -4 * decalLayer);
     }
 
     private void BindTextures(in DrawItem item)

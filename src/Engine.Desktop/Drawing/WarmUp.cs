@@ -12,18 +12,24 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
     private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky) doneFor;
+    private (Quality?, bool SmoothsEdges) warmFor;
     private SubMesh triangle;
 
     /// <summary>Before the view's indices are uploaded.</summary>
     public void Prepare() => triangle = indices.Add(speck.Indices);
 
     /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
-    public void Run(bool blended, int lamps)
+    public void Run(in View view, bool blended, int lamps)
     {
         var now = (Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current));
-        if (now == doneFor)
+        if (now == doneFor || view.Camera != Camera.Main)
             return;
 
+        // Shaders are compiled for the kind of picture that they draw into, which these two decide.
+        if (warmFor != (Quality.Current, view.Camera.SmoothsEdges))
+            warm.Clear();
+
+        warmFor = (Quality.Current, view.Camera.SmoothsEdges);
         foreach (var renderer in Rendering.MeshRenderers)
         {
             if (renderer.IsStatic)
@@ -64,7 +70,7 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
             return;
 
         surfaces.Draw(item);
-        if (isLit)
+        if (isLit && lamps > 0)
             surfaces.Draw(item with { Lamps = 1 });
     }
 

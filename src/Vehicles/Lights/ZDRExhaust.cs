@@ -72,7 +72,7 @@ public sealed class ZDRExhaust : ZDR_Core
 
     public void LensFlare()
     {
-        if (lensFlare is null || flameLight is null || Camera.Main is not { } camera)
+        if (lensFlare is null || flameLight is null || SceneManagerController.Instance.activePlayerCamera?.actualCamera is not { } camera)
             return;
 
         var toCamera = camera.Transform.Position - Transform.Position;

@@ -1,26 +1,26 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
+using ZDRGame.Content.City;
 using ZDRGame.Content.Lighting;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Lights;
+using static ZDRGame.Content.City.Junction;
 
 namespace ZDRGame.Playtest.Shots;
 
 /// <summary>Cars' lamps and exhausts at work.</summary>
 internal sealed class LightShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("night-lights", NightLights), new("day-lights", DayLights), new("exhaust-flames", Flames)];
+    public IEnumerable<Shot> Shots => [new("night-lights", NightLights), new("exhaust-flames", Flames)];
 
-    private static void NightLights(Stage stage) => Meeting(stage, Skies.Night());
-
-    private static void DayLights(Stage stage) => Meeting(stage, Skies.Day());
-
-    private static void Meeting(Stage stage, SceneObject sky)
+    private static void NightLights(Stage stage)
     {
-        Prepare(sky);
-        var braking = Spawn(2, default, 0);
-        Spawn(5, new Vector3(-3.6f, 0, 13), 180);
-        stage.Look(new Vector3(1.2f, 2.2f, -6.5f), new Vector3(-0.5f, 1, 3), 55);
+        Prepare(Skies.Night());
+        var lane = CityPlan.Lane(Library, Maple);
+        var oncoming = CityPlan.Lane(Maple, Library);
+        var braking = Spawn(2, lane, 30);
+        Spawn(5, oncoming, oncoming.Length - 48);
+        stage.Look(braking.Transform.TransformPoint(new Vector3(-1.5f, 2, -6.2f)), braking.Transform.TransformPoint(new Vector3(-0.6f, 1.2f, 3)), 55);
         stage.Run(1);
         (braking.brakeInput, braking.indicatorsOn) = (1, ZDR_CarController.IndicatorsOn.Right);
         stage.Run(0.3f);
@@ -29,8 +29,8 @@ internal sealed class LightShots : IShotSet
     private static void Flames(Stage stage)
     {
         Prepare(Skies.Evening());
-        var car = Spawn(3, default, 0);
-        stage.Look(new Vector3(2.6f, 1.1f, -5.5f), new Vector3(0, 0.6f, -1), 45);
+        var car = Spawn(3, CityPlan.Lane(Marina, Pier), 150);
+        stage.Look(car.Transform.TransformPoint(new Vector3(-2.8f, 1.1f, -6)), car.Transform.TransformPoint(new Vector3(0, 0.9f, -1)), 45);
         foreach (var exhaust in car.GetAllInChildren<ZDRExhaust>())
             exhaust.previewFlames = true;
 
@@ -41,14 +41,14 @@ internal sealed class LightShots : IShotSet
     {
         VehicleKit.DefineAssets();
         Scene.Add(sky);
-        Scene.Add(new MeshBuilder(Material.Matt(Color.Grey(0.33f))).Ground(default, new Vector2(3000)).ToModel().Object("Ground")
-            .With(new BoxCollider(new Vector3(2000, 1, 2000), new Vector3(0, -0.5f, 0))));
+        Scene.Add(CityScenery.Create());
     }
 
-    private static ZDR_CarController Spawn(int index, Vector3 position, float heading)
+    private static ZDR_CarController Spawn(int index, Polyline lane, float metres)
     {
-        var car = CarUtils.SpawnCar(CarCatalogue.Templates[index], position, Rotations.Euler(0, heading, 0), false, true, true);
-        car.externalController = true;
+        var car = CarUtils.SpawnCar(CarCatalogue.Templates[index], lane.PointAt(metres), Rotations.Euler(0, lane.HeadingAt(metres), 0),
+            false, true, true);
+        (car.externalController, car.handbrakeInput) = (true, 1);
         return car;
     }
 }

@@ -4,6 +4,8 @@ in vec2 uv;
 in vec2 paintUv;
 in vec4 tint;
 in vec3 shadowPosition;
+in vec3 inShade;
+in vec3 inSun;
 
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
@@ -15,10 +17,9 @@ uniform sampler2D paintGreen;
 uniform sampler2D paintBlue;
 uniform sampler2DShadow shadowMap;
 
-uniform vec4 color;
 uniform vec4 emission;
 uniform vec4 shine;   // gloss, metal, clear coat, the highlight's tightness
-uniform vec4 options; // takes haze, hides what is behind (0 for additive), takes shadows
+uniform vec4 options; // takes haze, hides what is behind (0 for additive), takes shadows, is two-sided
 uniform float lampsOn[8];
 
 out vec4 pixel;
@@ -39,7 +40,7 @@ float highlight(float cosine, float tightness)
     return spread * spread;
 }
 
-vec4 surfaceColor()
+vec4 surfaceTexel()
 {
     vec4 texel = vec4(1.0);
 #ifdef Textured
@@ -59,7 +60,7 @@ vec4 surfaceColor()
 #ifdef ShineFromAlpha
     texel.a = saturate(texel.a * 2.0 - 1.0);
 #endif
-    return texel * tint;
+    return texel;
 }
 
 float sunlitShare()
@@ -72,8 +73,10 @@ float sunlitShare()
 #else
     float lit = texture(shadowMap, shadowPosition);
 #endif
+
+    // Shadows fade out towards the edge of the map.
     vec3 fromMiddle = abs(shadowPosition - 0.5);
-    return mix(1.0, lit, saturate((0.5 - max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z)) * 14.0) * options.z);
+    return mix(1.0, lit, saturate((0.5 - max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z)) * 14.0));
 #else
     return 1.0;
 #endif
@@ -105,8 +108,8 @@ vec3 lampLight(vec3 facing)
 
 void main()
 {
-    vec4 own = surfaceColor();
-    vec4 base = own * color;
+    vec4 texel = surfaceTexel();
+    vec4 base = texel * tint;
     float squared = dot(position, position);
     float nearness = inversesqrt(squared);
     vec3 sight = position * nearness;
@@ -116,18 +119,20 @@ void main()
 #endif
 
 #ifdef Lit
-    vec3 facing = normal * (inversesqrt(dot(normal, normal)) * (gl_FrontFacing ? 1.0 : -1.0));
+    vec3 facing = normalize(normal);
     vec3 albedo = base.rgb * base.rgb;
-    float sunward = dot(facing, toSun.xyz);
     float sunlit = sunlitShare();
     vec3 lamps = lampLight(facing);
-    vec3 light = albedo * (ambientMean.rgb + ambientTilt.rgb * facing.y + sunLight.rgb * (saturate(sunward) * sunlit) + lamps);
+    vec3 light = texel.rgb * texel.rgb * inShade + albedo * lamps;
+#ifdef Shadowed
+    light += texel.rgb * texel.rgb * inSun * sunlit;
+#endif
 
 #ifdef Shiny
 #ifdef Blended
     float shiny = 1.0;
 #else
-    float shiny = own.a;
+    float shiny = base.a;
 #endif
     vec3 mirrored = reflect(sight, facing);
     vec3 around = texture(reflectionMap, mirrored.xz * (0.5 * inversesqrt(2.001 + 2.0 * mirrored.y)) + 0.5).rgb * 2.0;
@@ -135,7 +140,7 @@ void main()
     vec3 blurred = mix(ambientMean.rgb + ambientTilt.rgb * mirrored.y + lamps * 0.35, around, shine.x);
 
     float towardsSun = dot(mirrored, toSun.xyz);
-    vec3 sun = sunLight.rgb * (sunlit * saturate(sunward * 8.0));
+    vec3 sun = sunLight.rgb * (sunlit * saturate(dot(facing, toSun.xyz) * 8.0));
     vec3 sheen = sun * (highlight(towardsSun, shine.w * 0.25) * shine.x);
     float grazing = 1.0 - abs(dot(sight, facing));
     grazing *= grazing;
@@ -158,8 +163,6 @@ void main()
 #ifdef EmissionMapped
     vec3 glow = texture(emissionMap, uv).rgb;
     light += emission.rgb * glow * glow;
-#else
-    light += emission.rgb * own.rgb * own.rgb;
 #endif
     vec3 shown = toScreen(light);
 #else

@@ -4,7 +4,10 @@ layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
 
 uniform mat4 model;
+uniform vec4 color;
+uniform vec4 emission;
 uniform vec4 uvTransform;
+uniform vec4 options;
 
 out vec3 position;
 out vec3 normal;
@@ -12,6 +15,10 @@ out vec2 uv;
 out vec2 paintUv;
 out vec4 tint;
 out vec3 shadowPosition;
+
+// The light that leaves a white texel: in the shade, and what the sun adds. It varies slowly, so the corners are enough.
+out vec3 inShade;
+out vec3 inSun;
 
 void main()
 {
@@ -21,10 +28,26 @@ void main()
     // Dividing by the squared scale keeps normals upright on a stretched mesh.
     vec3 scale = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
     normal = normalize(mat3(model) * (vertexNormal / scale));
+    if (options.w > 0.0 && dot(normal, position) > 0.0)
+        normal = -normal;
+
     uv = vertexUv * uvTransform.xy + uvTransform.zw;
     paintUv = vertexUv;
-    tint = vertexColor;
+    tint = vertexColor * color;
+#ifndef Blended
+    tint.a = vertexColor.a;
+#endif
 
-    // Looking the shadow up a little off the surface keeps the surface from shading itself.
+    inShade = tint.rgb * tint.rgb * (ambientMean.rgb + ambientTilt.rgb * normal.y);
+    inSun = tint.rgb * tint.rgb * sunLight.rgb * max(dot(normal, toSun.xyz), 0.0);
+#ifndef EmissionMapped
+    inShade += vertexColor.rgb * vertexColor.rgb * emission.rgb;
+#endif
+
+    // Looking the shadow up a little off the surface keeps the surface from shading itself. At depth 0 nothing shades it.
     shadowPosition = (eyeToShadow * vec4(position + normal * shadowTexel.x * 1.3, 1.0)).xyz * 0.5 + 0.5;
+    shadowPosition.z *= options.z;
+#ifndef Shadowed
+    inShade += inSun;
+#endif
 }

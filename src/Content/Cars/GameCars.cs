@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Showroom;
 using ZDRGame.Game.Levels;
@@ -11,7 +12,7 @@ public static class GameCars
 {
     public static CarsUsageList Usage { get; } =
         new([.. CarCatalogue.Templates.Select((template, index) =>
-            new GameCar(new Template(() => WithSensors(template.Build())), CarPictures.Car(index)))]);
+            new GameCar(new Template(() => WithSensors(template.Build())), CarPictures.Car(index)) { Name = CarModels.NameOf(index) })]);
 
     /// <summary>The starting money buys the first that is for sale, and a few levels pay for each next one.</summary>
     public static BuyableCarListSO Prices { get; } = new(

@@ -1,5 +1,6 @@
 using ZDRGame.Content.City;
 using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Photos;
 using ZDRGame.Content.Screens.Driving;
 using ZDRGame.Game.Scenes;
 
@@ -12,6 +13,6 @@ internal static class FreeDriveGroup
     {
         var start = SpawnPose.Facing(CityPlaces.Start.Centre, CityPlaces.Start.Heading);
         var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: false), start);
-        group.With(CityScenery.Create(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
+        group.With(CityScenery.Create(), PhotoSets.Photographer(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
     }
 }

@@ -1,4 +1,5 @@
 using ZDRGame.Content.Cars;
+using ZDRGame.Content.Photos;
 using ZDRGame.Content.Screens.Garage;
 using ZDRGame.Content.Screens.Selection;
 using ZDRGame.Content.Screens.Theme;
@@ -21,7 +22,7 @@ internal static class GarageGroup
         var selection = new CarSelection(stand.Transform, GameCars.Usage, GameCars.Prices, analytics);
         var menu = new GarageMenu(selection, analytics);
 
-        group.With(ShowroomSet.Build(), ShowroomCameras.Build(), menu.Root, RaceMenus.Create(loader));
+        group.With(ShowroomSet.Build(), ShowroomCameras.Build(), PhotoSets.IconMaker(), menu.Root, RaceMenus.Create(loader));
 
         // After the menu, whose gates have to be listening when the first car is announced.
         group.Add(stand.With(analytics, selection));

@@ -6,6 +6,7 @@ using ZDRGame.Content.Lighting;
 using ZDRGame.Content.Scenery;
 using ZDRGame.Content.Scenery.Buildings;
 using ZDRGame.Content.Screens.Hud;
+using ZDRGame.Content.Screens.Services;
 using static ZDRGame.Content.Scenery.SceneryMaterials;
 
 namespace ZDRGame.Content.Yard;
@@ -30,7 +31,8 @@ public static class ProvingGround
     public static Bounds Area => new(new Vector3(West, 0, -HalfLength), new Vector3(East, 0, HalfLength));
 
     /// <summary>The yard with its sky, the driving cameras and the HUD: everything but a car.</summary>
-    public static SceneObject Create() => new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), DrivingHud.Create());
+    public static SceneObject Create() =>
+        new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), DrivingHud.Create(), FrameRateMeter.BuildLabel());
 
     private static Template Lay()
     {

@@ -16,4 +16,8 @@ internal static class FrameRateMeter
         PlayerSettings.FrameRateMeterSwitched += readout.SetActive;
         return Layer("Frame-rate meter", SortOrders.Loading + 1, readout, new FPSAnalyser(rate, average));
     }
+
+    /// <summary>The older and larger readout of the frame time, for the yard.</summary>
+    public static SceneObject BuildLabel() =>
+        Layer("Frame time", SortOrders.Hud, Numerals("", 48).Its(out Text label).Docked(Anchor.TopLeft), new FPS(label));
 }

@@ -115,7 +115,8 @@ public static partial class CityPlan
 
     private static Road[] Flyovers() =>
     [
-        Curved("Harbour Bridge", Flyover, BridgeWest, BridgeEast, At(-88, -340), At(-20, -340, 8), At(50, -340, 13), At(120, -340, 8), At(188, -340)),
+        Curved("Harbour Bridge", Flyover, BridgeWest, BridgeEast, At(-88, -340), At(-20, -340, 8), At(50, -340, 13), At(120, -340, 8),
+            At(188, -340)),
         Curved("Skyway", Flyover, SkywayWest, SkywayEast, At(-408, -150), At(-310, -150, 9), At(-200, -150, 9), At(-60, -150, 11),
             At(120, -150, 11), At(270, -150, 10), At(335, -85, 9), At(375, -30, 4), At(428, -30)),
     ];

@@ -7,12 +7,21 @@ namespace ZDRGame.Content.City;
 /// <summary>The city as a scene holds it: ground, buildings, colliders, lamps and stations. It has no sky, camera or cars.</summary>
 public static class CityScenery
 {
-    private static readonly Lazy<Template> city = new(LayOut);
+    private static readonly Lazy<Site> plan = new(LayOut);
+    private static readonly Lazy<Template> city = new(() => plan.Value.ToTemplate("City"));
 
     /// <summary>A new copy, to stand at the origin. It is laid out and drawn once, however many scenes use it.</summary>
     public static SceneObject Create() => city.Value.Build();
 
-    private static Template LayOut()
+    /// <summary>Starts on the meshes while the player is still in the menus. Without a window it does nothing.</summary>
+    public static void PrepareInBackground()
+    {
+        // A failure here is not lost: the lazy values throw it again when a scene asks for the city.
+        if (Rendering.Pictures is not null)
+            Task.Run(() => plan.Value.DrawAhead());
+    }
+
+    private static Site LayOut()
     {
         var site = new Site();
         var blocks = CityGround.Blocks;
@@ -38,8 +47,9 @@ public static class CityScenery
         }
 
         Surroundings.Build(site, outside);
-        return site.ToTemplate("City");
+        return site;
     }
 
-    private static Place WithWayIn(Place lot) => lot == CityPlaces.TerminalAisle ? lot : lot with { Width = lot.Width + 14, Length = lot.Length + 14 };
+    private static Place WithWayIn(Place lot) =>
+        lot == CityPlaces.TerminalAisle ? lot : lot with { Width = lot.Width + 14, Length = lot.Length + 14 };
 }

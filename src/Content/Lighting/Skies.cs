@@ -14,7 +14,7 @@ public static class Skies
         ToSun = Towards(heading: 232, elevation: 48),
         SunDisc = Color.Hex(0xFFF6E0),
         SunGlow = Color.Hex(0x2C2410),
-        FogDistance = 620,
+        FogDistance = 780,
     });
 
     private static readonly Sky evening = Outdoors(cloudLight: Color.Hex(0xFFC08C), cloudShade: Color.Hex(0x85688E), new Sky

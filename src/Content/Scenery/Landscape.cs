@@ -51,8 +51,11 @@ public static class Landscape
     /// </summary>
     public static void Backdrop(this Site site, float radius, float groundLevel = 0)
     {
-        site.Country(point => groundLevel - 0.5f + HillsAt(point, point.Length() - radius - 40), _ => false);
-        site.At(new Vector3(0, groundLevel, 0), yaw: 25).Moved(0, radius + 330).Skyline(520);
+        var town = site.At(new Vector3(0, groundLevel, 0), yaw: 25).Moved(0, radius + 400);
+        float Beyond(Vector3 point) => Math.Min(point.Length() - radius - 40, Math.Max((point - town.Position).OnMap().Length() - 330, 25));
+
+        site.Country(point => groundLevel - 0.5f + HillsAt(point, Beyond(point)), _ => false);
+        town.Skyline(520);
     }
 
     private static void DrawTile(MeshBuilder mesh, Vector3 centre, Func<Vector3, float> heightAt, Func<Vector3, bool> isHidden)
@@ -68,10 +71,14 @@ public static class Landscape
         var steps = Enumerable.Range(0, squares + 1).Select(i => (float)i / squares).ToArray();
         var grid = Array.ConvertAll(steps, v => Array.ConvertAll(steps, u => OnGround(u, v)));
         var hidden = Array.ConvertAll(grid, row => Array.ConvertAll(row, point => isHidden(point)));
-        bool IsLeftOut(int row, int column) => hidden[row][column] && hidden[row + 1][column] && hidden[row][column + 1] && hidden[row + 1][column + 1];
+        bool IsLeftOut(int row, int column) =>
+            hidden[row][column] && hidden[row + 1][column] && hidden[row][column + 1] && hidden[row + 1][column + 1];
 
+        // At its true size the grass would show as a grid on the hillsides.
+        mesh.UvScale = 0.15f;
         mesh.Use(Grass).Loft(grid, materialAt: (row, column) => IsLeftOut(row, column) ? null : Grass,
             colorAt: (row, column) => Color.Lerp(Color.White, Color.Hex(0x8AA8A0), Woods(grid[row][column])));
+        mesh.UvScale = 1;
 
         // The hills between the near tiles' corners are flat, so a tree's foot is sunk well into them.
         var dice = Dice.At(centre);
@@ -80,7 +87,8 @@ public static class Landscape
         {
             var foot = OnGround(dice.Value, dice.Value);
             if (foot.Y > treeLine && !isHidden(foot) && dice.Rolls(Woods(foot) + 0.1f))
-                mesh.Use(Foliage, dice.Tint(0x3B6E40, 0x4A8044, 0x5C9444)).Post(foot - Vector3.UnitY * 2, dice.Range(13, 21), dice.Range(4, 6), 0, sides: 4);
+                mesh.Use(Foliage, dice.Tint(0x3B6E40, 0x4A8044, 0x5C9444))
+                    .Post(foot - Vector3.UnitY * 2, dice.Range(13, 21), dice.Range(4, 6), 0, sides: 4);
         }
     }
 

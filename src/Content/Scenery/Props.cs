@@ -19,7 +19,8 @@ public static class Props
 
     public static Model Cone => field ??= new MeshBuilder()
         .Use(Plain, Tints.Iron).Block(0, 0, 0, 0.42f, 0.04f, 0.42f)
-        .Colored(Tints.Orange).Lathe([new(0.16f, 0.04f), new(0.112f, 0.3f)], 10).Lathe([new(0.08f, 0.47f), new(0.035f, 0.72f), new(0, 0.72f)], 10)
+        .Colored(Tints.Orange).Lathe([new(0.16f, 0.04f), new(0.112f, 0.3f)], 10)
+        .Lathe([new(0.08f, 0.47f), new(0.035f, 0.72f), new(0, 0.72f)], 10)
         .Colored(Tints.White).Lathe([new(0.112f, 0.3f), new(0.08f, 0.47f)], 10).ToModel();
 
     /// <summary>A concrete barrier, long along x. It is white: tint it.</summary>
@@ -104,7 +105,8 @@ public static class Props
 
     private static Model BuildCrate()
     {
-        var mesh = new MeshBuilder().Use(Corrugated, Color.Hex(0xC9A066)).Box(new Vector3(0, 0.55f, 0), new Vector3(1.04f)).Use(Plain, Tints.Wood);
+        var mesh = new MeshBuilder().Use(Corrugated, Color.Hex(0xC9A066)).Box(new Vector3(0, 0.55f, 0), new Vector3(1.04f))
+            .Use(Plain, Tints.Wood);
         mesh.Box(new Vector3(0, 0.06f, 0), new Vector3(1.1f, 0.12f, 1.1f)).Box(new Vector3(0, 1.03f, 0), new Vector3(1.1f, 0.12f, 1.1f));
         return mesh.Mirror(side => side.Block(0.49f, 0.1f, 0.49f, 0.11f, 0.9f, 0.11f).Block(0.49f, 0.1f, -0.49f, 0.11f, 0.9f, 0.11f)).ToModel();
     }

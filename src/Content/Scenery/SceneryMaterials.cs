@@ -62,13 +62,14 @@ public static class SceneryMaterials
     /// <summary>Always shines in its vertex colour: signals.</summary>
     public static Material Glow { get; } = new() { Name = nameof(Glow), Unlit = true };
 
-    private static Material Tiled(string name, Texture texture, float metres) =>
-        new() { Name = name, Texture = texture, Tiling = new Vector2(1 / metres) };
-
-    private static Material Laid(Material material, int layer)
+    /// <summary>A copy that wins over surfaces of lower layers in its plane.</summary>
+    public static Material Laid(Material material, int layer)
     {
         var patch = material.Copy();
         patch.DecalLayer = layer;
         return patch;
     }
+
+    private static Material Tiled(string name, Texture texture, float metres) =>
+        new() { Name = name, Texture = texture, Tiling = new Vector2(1 / metres) };
 }

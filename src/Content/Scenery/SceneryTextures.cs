@@ -9,8 +9,9 @@ public static class SceneryTextures
     {
         float grit = Grit(u, v, 512);
         float stones = grit > 0.975f ? 0.1f : 0;
-        float crack = Ridge(Noise.Fractal(u, v, 3, 5, seed: 9), 0.0035f) * Maths.SmoothStep(0.55f, 0.7f, Noise.Smooth(u * 3, v * 3, 3, seed: 4));
-        float level = 0.3f + 0.075f * Noise.Fractal(u, v, 4, 5) + 0.075f * grit + stones - 0.1f * crack;
+        float worn = Maths.SmoothStep(0.58f, 0.72f, Noise.Smooth(u * 3, v * 3, 3, seed: 4));
+        float crack = worn > 0 ? worn * Ridge(Noise.Fractal(u, v, 3, 5, seed: 9), 0.0035f) : 0;
+        float level = 0.3f + 0.075f * Noise.Fractal(u, v, 5, 3) + 0.075f * grit + stones - 0.1f * crack;
         return new Color(level, level * 1.005f, level * 1.04f);
     });
 
@@ -25,7 +26,7 @@ public static class SceneryTextures
         return Color.Grey(isJoint ? level * 0.78f : level);
     });
 
-    public static Texture Grass { get; } = Mottled(0x4A7530, 0x86A648, grain: 0.2f, seed: 11);
+    public static Texture Grass { get; } = Mottled(0x4C7238, 0x829E4E, grain: 0.2f, seed: 11);
 
     public static Texture Earth { get; } = Mottled(0x86694A, 0xB0926A, grain: 0.16f, seed: 12);
 
@@ -39,7 +40,8 @@ public static class SceneryTextures
     public static Texture Ripples { get; } = Texture.FromPixels(256, 256, (u, v) =>
     {
         float swell = Noise.Fractal(u, v * 3 % 1, 5, 4, seed: 21);
-        return Color.Lerp(Color.Lerp(Color.Hex(0x14526E), Color.Hex(0x2A86A0), swell), Color.Hex(0x8CC8D6), 0.3f * Ridge(swell - 0.12f, 0.03f));
+        return Color.Lerp(Color.Lerp(Color.Hex(0x185A78), Color.Hex(0x267C98), swell), Color.Hex(0x8CC8D6),
+            0.3f * Maths.SmoothStep(0.55f, 0.8f, Noise.Fractal(u, v * 4 % 1, 14, 2, seed: 22)));
     });
 
     /// <summary>Eight upright ribs.</summary>

@@ -17,6 +17,11 @@ public static class Signs
         ("BAY FM 98.4", "TURN IT UP", 0x6A2380, 0xFF6FB0),
     ];
 
+    private static readonly (string Word, uint Color)[] blades =
+        [("HOTEL", 0xFF4A5E), ("DINER", 0x3AD8F0), ("JAZZ", 0xFFC23A), ("CINEMA", 0xFF6AD0), ("BOWL", 0x6AF08A), ("GRILL", 0xFF8A2A),
+            ("ARCADE", 0xA88AFF), ("SUSHI", 0xFFF0D8)];
+
+    private static readonly Material neon = Lit("Neon", Texture.Painted(512, 256, PaintBlades), glow: 1.6f);
     private static readonly Material posters = Lit("Posters", Texture.Painted(1024, 512, PaintPosters));
 
     /// <summary>White capitals on a coloured ground, four times as wide as high.</summary>
@@ -47,11 +52,30 @@ public static class Signs
     {
         var centre = new Vector3(0, legs + 3, 0);
         mesh.Use(Plain, Tints.Iron).Mirror(side => side.Block(4, 0, 0, 0.4f, legs, 0.4f)).Box(centre, new Vector3(12.4f, 6.4f, 0.4f));
-        return mesh.Use(posters).Box(centre, new Vector3(12, 6, 0.9f), BoxFaces.Front | BoxFaces.Back, UvRect.Cell(dice.Between(0, 1), dice.Between(0, 1), 2, 2));
+        return mesh.Use(posters)
+            .Box(centre, new Vector3(12, 6, 0.9f), BoxFaces.Front | BoxFaces.Back, UvRect.Cell(dice.Between(0, 1), dice.Between(0, 1), 2, 2));
     }
 
-    private static Material Lit(string name, Texture texture) =>
-        new() { Name = name, Texture = texture, Emission = Color.Grey(0.85f), EmitsOnlyAtNight = true };
+    /// <summary>An upright neon sign that juts out along z from a point of a wall, and reads from up and down the street.</summary>
+    public static MeshBuilder BladeSign(this MeshBuilder mesh, Vector3 onWall, Dice dice)
+    {
+        var (centre, size) = (onWall + Vector3.UnitZ * 1.15f, new Vector3(0.35f, 8, 2));
+        return mesh.Use(neon)
+            .Box(centre, size, BoxFaces.Left | BoxFaces.Right, UvRect.Cell(dice.Between(0, blades.Length - 1), 0, blades.Length, 1))
+            .Use(Plain, Tints.Iron).Box(centre, size, BoxFaces.Front | BoxFaces.Bottom | BoxFaces.Top);
+    }
+
+    private static Material Lit(string name, Texture texture, float glow = 0.85f) =>
+        new() { Name = name, Texture = texture, Emission = Color.Grey(glow), EmitsOnlyAtNight = true };
+
+    private static void PaintBlades(SKCanvas canvas) => canvas.Cells(blades.Length, 1, 64, 256, cell =>
+    {
+        var (word, color) = (blades[cell].Word, Color.Hex(blades[cell].Color));
+        canvas.Fill(color, 0, 0, 64, 256);
+        canvas.Fill(color.Shaded(0.2f), 4, 4, 56, 248, rounding: 8);
+        foreach (var (index, y) in Shapes.Spread(232, 232f / word.Length).Index())
+            canvas.Letter(word[index..(index + 1)], color, 32, 12 + y, size: 270f / word.Length, room: 48);
+    });
 
     private static void PaintPosters(SKCanvas canvas) => canvas.Cells(2, 2, 512, 256, cell =>
     {

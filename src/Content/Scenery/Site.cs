@@ -10,6 +10,9 @@ public sealed partial class Site
 
     private readonly List<(Vector3 Position, Action<Sketch> Draw)> drawings = [];
     private readonly List<Func<SceneObject>> shown = [];
+    private readonly Lazy<Template[]> looks;
+
+    public Site() => looks = new Lazy<Template[]>(DrawAll);
 
     /// <summary>Metres from which on details are left out. The other layers of a <see cref="Sketch"/> go by it.</summary>
     public float DetailDistance { get; init; } = 115;
@@ -28,7 +31,7 @@ public sealed partial class Site
     /// <summary>Keep the template: all its copies share the meshes, which are made for the first that is seen.</summary>
     public Template ToTemplate(string name)
     {
-        var (solids, looks) = (Solids(), new Lazy<Template[]>(DrawAll));
+        var solids = Solids();
         return new Template(() =>
         {
             var copy = new SceneObject(name, solids.Build());
@@ -38,6 +41,9 @@ public sealed partial class Site
             return copy;
         });
     }
+
+    /// <summary>Makes the meshes of a finished site now, on any thread, so that its first copy need not.</summary>
+    public void DrawAhead() => _ = looks.Value;
 
     private Template[] DrawAll()
     {
@@ -57,6 +63,7 @@ public sealed partial class Site
         });
 
         drawings.Clear();
-        return [ground.ToTemplate("Ground"), markings.ToTemplate("Markings"), tall.ToTemplate("Tall"), large.ToTemplate("Large"), details.ToTemplate("Details")];
+        return [ground.ToTemplate("Ground"), markings.ToTemplate("Markings"), tall.ToTemplate("Tall"), large.ToTemplate("Large"),
+            details.ToTemplate("Details")];
     }
 }

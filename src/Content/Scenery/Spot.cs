@@ -43,7 +43,14 @@ public readonly record struct Spot(Site Site, Vector3 Position, float Yaw)
     {
         var position = Position + Vector3.UnitY * height;
         Site.Show(() => new SceneObject("Lamp",
-            new Light { Kind = LightKind.Point, RenderMode = LightRenderMode.Baked, Color = color ?? Tints.LampLight, Range = range, Intensity = 1.6f },
+            new Light
+            {
+                Kind = LightKind.Point,
+                RenderMode = LightRenderMode.Baked,
+                Color = color ?? Tints.LampLight,
+                Range = range,
+                Intensity = 1.35f
+            },
             glare > 0 ? new LensFlare { Color = color ?? Tints.LampLight, WorldSize = glare, OnlyAtNight = true } : null).At(position));
         return this;
     }

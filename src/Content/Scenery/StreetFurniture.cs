@@ -9,7 +9,8 @@ public static class StreetFurniture
         .Use(Plain, Color.Hex(0x555D66)).Post(default, 1, 0.16f, 0.13f)
         .Tube([new(0, 1, 0), new(0, 7.4f, 0), new(0, 8.3f, 0.7f), new(0, 8.6f, 2.6f)], 0.085f, 4)
         .Block(0, 8.52f, 3, 0.4f, 0.16f, 1.1f)
-        .Use(NightGlow, Tints.LampLight).Box(new Vector3(0, 8.48f, 3), new Vector3(0.34f, 0.09f, 0.95f), BoxFaces.All & ~BoxFaces.Top).ToModel());
+        .Use(NightGlow, Tints.LampLight).Box(new Vector3(0, 8.48f, 3), new Vector3(0.34f, 0.09f, 0.95f), BoxFaces.All & ~BoxFaces.Top)
+            .ToModel());
 
     private static readonly Lazy<Model> lantern = new(() => new MeshBuilder()
         .Use(Plain, Color.Hex(0x26332F)).Lathe([new(0.17f, 0), new(0.07f, 1), new(0.05f, 4.2f), new(0.15f, 4.3f)], 4)
@@ -18,7 +19,18 @@ public static class StreetFurniture
 
     /// <summary>A tall lamp whose arm reaches 3 m ahead.</summary>
     public static void StreetLamp(this Spot spot) =>
-        spot.Solid(0.3f, 6, 0.3f).Draw(sketch => sketch.Details.Append(streetLamp.Value)).Moved(0, 3).Lamp(8.3f, range: 24, glare: 2.6f);
+        spot.Solid(0.3f, 6, 0.3f).Draw(sketch => sketch.Details.Append(streetLamp.Value)).Moved(0, 3).Lamp(8.3f, range: 22, glare: 2.6f);
+
+    /// <summary>A pair of pennants for the post of a street lamp.</summary>
+    public static void Banners(this Spot spot, Color color) => spot.Draw(sketch =>
+    {
+        foreach (float z in new[] { -0.55f, 0.55f })
+        {
+            const BoxFaces BothSides = BoxFaces.Left | BoxFaces.Right;
+            sketch.Details.Use(Plain, color).Box(new Vector3(0, 5.9f, z), new Vector3(0.04f, 1.7f, 0.75f), BothSides);
+            sketch.Details.Colored(Tints.White).Box(new Vector3(0, 4.9f, z), new Vector3(0.04f, 0.3f, 0.75f), BothSides);
+        }
+    });
 
     public static void Lantern(this Spot spot) =>
         spot.Solid(0.25f, 4, 0.25f).Draw(sketch => sketch.Details.Append(lantern.Value)).Lamp(4.6f, range: 18, glare: 2);
@@ -69,6 +81,7 @@ public static class StreetFurniture
     public static void Parasol(this Spot spot) => spot.Draw(sketch =>
     {
         sketch.Details.Use(Plain, Tints.White).Post(default, 2.3f, 0.04f, sides: 3).Lathe([new(0, 0.65f), new(0.55f, 0.74f), new(0, 0.75f)], 6);
-        sketch.Details.Colored(spot.Dice().Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC)).Lathe(Shapes.Creased(new(0, 2.3f), new(1.5f, 2.1f), new(0, 2.7f)), 8);
+        sketch.Details.Colored(spot.Dice().Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC))
+            .Lathe(Shapes.Creased(new(0, 2.3f), new(1.5f, 2.1f), new(0, 2.7f)), 8);
     });
 }

@@ -97,7 +97,8 @@ public static class Trees
         var mesh = new MeshBuilder().Use(Foliage, bark).Post(new Vector3(0, -0.6f, 0), 4, 0.28f, sides: 3).Use(Foliage);
         for (int tier = 0; tier < 4; tier++)
         {
-            using (mesh.Colored(Color.Lerp(Color.Hex(0x35683E), Color.Hex(0x55904C), tier / 3f)).Push(new Vector3(0, 1.5f + tier * 1.8f, 0), tier * 30))
+            using (mesh.Colored(Color.Lerp(Color.Hex(0x35683E), Color.Hex(0x55904C), tier / 3f))
+                .Push(new Vector3(0, 1.5f + tier * 1.8f, 0), tier * 30))
                 mesh.Lathe([new(2.8f - tier * 0.55f, 0), new(0, 3.9f - tier * 0.2f)], 6);
         }
 

@@ -1,4 +1,5 @@
 using ZDRGame.Content.Cars.Kit;
+using ZDRGame.Content.City;
 using ZDRGame.Game.Scenes;
 
 namespace ZDRGame.Content.Scenes;
@@ -19,6 +20,7 @@ public static class GameContent
     public static void Launch()
     {
         Install();
+        CityScenery.PrepareInBackground();
         Scene.Load(nameof(SceneEnum.GameInitializer));
     }
 }

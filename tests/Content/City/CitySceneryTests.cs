@@ -29,14 +29,16 @@ public class CitySceneryTests : EngineTest
         Scene.Add(CityScenery.Create());
         Frames();
 
-        // Creeps outwards from every road at the height of a jump, for as long as nothing stops it.
+        // From every road and in every direction, above the highest jump: a wall comes, and there is ground right up to it.
         foreach (var arm in CityPlan.Network.Arms)
         {
             foreach (float at in Shapes.Spread(arm.Centre.Length, 5))
             {
                 foreach (float turn in new[] { 0, 45, 90, 135 })
                 {
-                    var (from, way) = (arm.Centre.PointAt(at) + Vector3.UnitY * 20, Rotations.Euler(0, arm.Centre.HeadingAt(at) + turn, 0).Rotate(Vector3.UnitZ));
+                    var (from, way) =
+                        (arm.Centre.PointAt(at) + Vector3.UnitY * 20, Rotations.Euler(0, arm.Centre.HeadingAt(at) + turn, 0)
+                        .Rotate(Vector3.UnitZ));
                     Assert.True(Casts.Ray(from, way, out var wall, 1500), $"Nothing stops a car that leaves {from} along {way}.");
                     var brink = wall.Point - way * Math.Min(0.3f, wall.Distance);
                     Assert.True(Casts.Ray(brink, -Vector3.UnitY, out _, brink.Y + 1), $"There is no ground under {brink}, seen from {from}.");

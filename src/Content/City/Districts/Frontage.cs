@@ -43,7 +43,8 @@ internal static class Frontage
         for (float width = wanted; width >= style.Narrowest; width -= Step)
         {
             var along = line.PointAt(at + width) - corner;
-            var front = new Place("Front", (corner + along / 2) with { Y = CityPlan.KerbHeight }, Vectors.Heading(along) - 90, along.Length(), depth);
+            var front = new Place("Front", (corner + along / 2) with { Y = CityPlan.KerbHeight }, Vectors.Heading(along) - 90,
+                along.Length(), depth);
             var place = front with { Centre = front.Point(0, -depth / 2) };
             if (!block.TryTake(place, LeastSetback))
                 continue;

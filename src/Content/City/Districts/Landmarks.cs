@@ -62,7 +62,8 @@ internal static class Landmarks
                 using var turned = mesh.Push(default, face * 90);
                 using var upright = mesh.Push(new Vector3(0, Dial, Width / 2 + 0.6f), Rotations.Euler(90, 0, 0));
                 mesh.Use(Plain, Tints.Iron).Disc(default, 3.9f).Use(NightGlow, Color.Hex(0xFFF4D8)).Disc(Vector3.UnitY * 0.1f, 3.5f);
-                mesh.Use(Plain, Tints.Iron).Beam(new(0, 0.2f, 0), new(1.7f, 0.2f, -1.1f), 0.4f, 0.1f).Beam(new(0, 0.2f, 0), new(-2.6f, 0.2f, -1.5f), 0.28f, 0.1f);
+                mesh.Use(Plain, Tints.Iron).Beam(new(0, 0.2f, 0), new(1.7f, 0.2f, -1.1f), 0.4f, 0.1f)
+                    .Beam(new(0, 0.2f, 0), new(-2.6f, 0.2f, -1.5f), 0.28f, 0.1f);
             }
         });
 
@@ -83,14 +84,17 @@ internal static class Landmarks
         {
             var (mesh, bowl) = (sketch.Tall, Footprint.Oval(2 * Radius, 2 * Radius, 28));
             sketch.Ground.Use(PavingPatch, Tints.Pavement).Patch(0, 0, 136, 133).Use(GrassPatch).Disc(default, 30);
-            float top = mesh.Storeys(Facades.Curtain, bowl, mesh.Storeys(Facades.Stone, bowl, 0, 2, Tints.White, spot.Dice()), 4, Color.Hex(0x4A86C8), spot.Dice());
-            mesh.Use(Corrugated, Tints.White).Lathe(Shapes.Creased(new(Radius, top), new(Radius + 6, top + 4), new(Radius - 4, top + 8), new(38, top + 7)), 28);
+            float top = mesh.Storeys(Facades.Curtain, bowl, mesh.Storeys(Facades.Stone, bowl, 0, 2, Tints.White, spot.Dice()), 4,
+                Color.Hex(0x4A86C8), spot.Dice());
+            mesh.Use(Corrugated, Tints.White)
+                .Lathe(Shapes.Creased(new(Radius, top), new(Radius + 6, top + 4), new(Radius - 4, top + 8), new(38, top + 7)), 28);
             mesh.Colored(Tints.Red).Lathe([new(Radius - 1, top), new(29, 0)], 28);
             mesh.Use(Plain, Tints.White);
             foreach (var corner in bowl.At(0))
                 mesh.Beam(corner * 1.005f, corner * 1.1f + Vector3.UnitY * (top + 4), 0.9f, 1.2f);
 
-            mesh.Sign("CITY STADIUM", Tints.Red, new Vector3(-18, 14, Radius + 5), 30);
+            using (mesh.Push(default, -32))
+                mesh.Sign("CITY STADIUM", Tints.Red, new Vector3(0, 15, Radius + 4.4f), 26);
         });
 
         for (int corner = 0; corner < 4; corner++)
@@ -102,11 +106,13 @@ internal static class Landmarks
         const int Cars = 16;
         const float Radius = 26;
         var (mesh, hub, dice) = (sketch.Tall, Vector3.UnitY * (Radius + 6), spot.Dice());
-        Vector3 OnRim(int car, float share = 1) => hub + new Vector3(float.CosPi(2f * car / Cars), float.SinPi(2f * car / Cars), 0) * Radius * share;
+        Vector3 OnRim(int car, float share = 1) =>
+            hub + new Vector3(float.CosPi(2f * car / Cars), float.SinPi(2f * car / Cars), 0) * Radius * share;
 
         sketch.Ground.Use(PavingPatch, Color.Hex(0xE0C8A8)).Patch(0, 0, 60, 68);
         mesh.Use(Corrugated, Tints.Red).Block(0, 0, 0, 26, 2.4f, 9).Cylinder(hub - Vector3.UnitZ * 2.6f, hub + Vector3.UnitZ * 2.6f, 2, 10);
-        mesh.Use(Plain, Tints.White).Mirror(side => side.Beam(new(12, 0, 4), hub + Vector3.UnitZ * 2, 1, 1).Beam(new(12, 0, -4), hub - Vector3.UnitZ * 2, 1, 1));
+        mesh.Use(Plain, Tints.White)
+            .Mirror(side => side.Beam(new(12, 0, 4), hub + Vector3.UnitZ * 2, 1, 1).Beam(new(12, 0, -4), hub - Vector3.UnitZ * 2, 1, 1));
         for (int car = 0; car < Cars; car++)
         {
             mesh.Use(NightGlow, Color.Hex(car % 2 == 0 ? 0xF6D8E8u : 0xD0ECF6)).Rod(hub, OnRim(car), 0.24f)

@@ -28,9 +28,26 @@ internal static class OpenPlaces
 
     public static Spot On(this Site site, Place place) => site.At(place.Centre, place.Heading);
 
-    /// <summary>Asphalt over a place, and on past its edges to meet the pavement.</summary>
-    public static Spot Surface(this Spot spot, Place place) =>
-        spot.Draw(sketch => sketch.Ground.Use(AsphaltPatch).Patch(0, 0, place.Width + 2, place.Length + 2));
+    /// <summary>Asphalt over a place, and on past each edge that has a pavement near it.</summary>
+    public static Spot Surface(this Spot spot, Place place)
+    {
+        float Reach(float right, float ahead)
+        {
+            const float LongestApron = 9;
+            var edge = place.Point(right * place.Width / 2, ahead * place.Length / 2);
+            float apron = CityGround.Blocks.Max(block => block.Depth(edge)) - CityPlan.PavementWidth;
+            return (right != 0 ? place.Width : place.Length) / 2 + (apron < LongestApron ? apron + 0.5f : 1.5f);
+        }
+
+        var (left, right, back, front) = (Reach(-1, 0), Reach(1, 0), Reach(0, -1), Reach(0, 1));
+        void Cover(MeshBuilder mesh) => mesh.Patch((right - left) / 2, (front - back) / 2, left + right, back + front);
+
+        // A hair above the ground, so that wheels find asphalt there and not the lawn beneath.
+        using (spot.Site.Paved.Push(spot.Position + Vector3.UnitY * 0.003f, spot.Yaw))
+            Cover(spot.Site.Paved);
+
+        return spot.Draw(sketch => Cover(sketch.Ground.Use(AsphaltPatch)));
+    }
 
     private static void Plaza(Spot spot, Place plaza)
     {
@@ -40,8 +57,10 @@ internal static class OpenPlaces
             foreach (float radius in new[] { 12, 20, 28 })
                 sketch.Markings.Use(Paint, Color.Hex(0xB07A5E)).Lathe([new(radius + 1.2f, 0), new(radius, 0)], 40);
 
-            var mesh = sketch.Large.Use(Concrete, Tints.White).Lathe(Shapes.Creased(new(8, 0), new(8, 0.8f), new(7.2f, 0.8f), new(7.2f, 0.4f)), 20);
-            mesh.Lathe([new(1.6f, 0), new(1, 2), new(3.8f, 3), new(3.8f, 3.2f), new(0.9f, 3.1f), new(0.6f, 5), new(2, 5.7f), new(0.5f, 5.8f), new(0.35f, 11)], 12);
+            var mesh = sketch.Large.Use(Concrete, Tints.White)
+                .Lathe(Shapes.Creased(new(8, 0), new(8, 0.8f), new(7.2f, 0.8f), new(7.2f, 0.4f)), 20);
+            mesh.Lathe([new(1.6f, 0), new(1, 2), new(3.8f, 3), new(3.8f, 3.2f), new(0.9f, 3.1f), new(0.6f, 5), new(2, 5.7f),
+                new(0.5f, 5.8f), new(0.35f, 11)], 12);
             mesh.Use(Water).Disc(Vector3.UnitY * 0.55f, 7.3f, 20).Use(NightGlow, Tints.Yellow).Sphere(Vector3.UnitY * 11.8f, 1.1f, 10);
         });
 
@@ -90,7 +109,8 @@ internal static class OpenPlaces
 
     private static void Yard(Spot spot, Place lot)
     {
-        spot.Surface(lot).Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Mirror(side => side.Patch(lot.Width / 2 - 1, 0, 0.25f, lot.Length)));
+        spot.Surface(lot)
+            .Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Mirror(side => side.Patch(lot.Width / 2 - 1, 0, 0.25f, lot.Length)));
         foreach (var (index, z) in Shapes.Across(lot.Length, 40).Index())
             spot.Moved((index % 2 - 0.5f) * (lot.Width - 1), z).Floodlight();
     }
@@ -98,11 +118,15 @@ internal static class OpenPlaces
     private static void FenceIn(Spot spot, Place yard, float gate)
     {
         spot.Moved(0, -yard.Length / 2).Fence(yard.Width);
+        new Plot(spot.Moved(0, -yard.Length / 2 - 8.5f), yard.Width - 14, 15).Warehouse();
+        spot.Moved(gate / 2 + 5, yard.Length / 2 + 1).Signpost("FREIGHT YARD", Tints.Blue, width: 6);
         foreach (int side in new[] { -1, 1 })
         {
             spot.Moved(side * yard.Width / 2, 0, turn: 90).Fence(yard.Length);
             spot.Moved(side * (yard.Width + gate) / 4, yard.Length / 2).Fence((yard.Width - gate) / 2);
             spot.Moved(side * (yard.Width / 2 - 4), 10 - yard.Length / 2).Containers(2);
+            spot.Moved(side * (yard.Width / 2 - 7), 10 - yard.Length / 2).Containers(1);
+            spot.Moved(side * (yard.Width / 2 - 10), yard.Length / 2 - 3, turn: 90).Containers(side + 2);
         }
     }
 
@@ -113,7 +137,7 @@ internal static class OpenPlaces
         back.Solid(lot.Width, 7, 6).Draw(sketch =>
         {
             var plan = Footprint.Rectangle(lot.Width, 6);
-            float top = sketch.Large.Storeys(Facades.Curtain, plan, 0, 1, Color.Hex(0x6FA8DC), back.Dice());
+            float top = sketch.Large.Storeys(Facades.Curtain, plan, 0, 1, Color.Hex(0xA8D8F8), back.Dice());
             top = sketch.Large.Cornice(plan, top, 1.2f, 1, Tints.White);
             sketch.Large.Sign("CITY MOTORS", Tints.Red, new Vector3(0, top + 2.5f, 3), 20);
         });

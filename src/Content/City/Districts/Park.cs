@@ -34,7 +34,8 @@ internal static class Park
 
         site.Draw(At(0.5f, 0.5f), sketch => DrawFromAfar(sketch.Ground, ground));
         var terrain = ground.ToTerrain();
-        site.Add(() => new SceneObject("Park", new Terrain(terrain), new TerrainCollider(terrain) { Material = Grounds.Terrain }).At(Origin with { Y = Floor }));
+        site.Add(() => new SceneObject("Park", new Terrain(terrain), new TerrainCollider(terrain) { Material = Grounds.Terrain })
+            .At(Origin with { Y = Floor }));
         site.At(LakeCentre).Draw(sketch => sketch.Ground.Use(Water).Patch(0, 0, LakeRadii.X * 2.3f, LakeRadii.Z * 2.3f));
         LookoutTower(site.At(ground.Settled(towerAt)));
         Plant(site, ground);
@@ -86,11 +87,13 @@ internal static class Park
         }
     }
 
-    private static bool IsWild(Vector3 point) => ParkTrails.DistanceTo(point) > 7 && CoverAt(point).Y == 0 && (point - towerAt).OnMap().Length() > 12;
+    private static bool IsWild(Vector3 point) =>
+        ParkTrails.DistanceTo(point) > 7 && CoverAt(point).Y == 0 && (point - towerAt).OnMap().Length() > 12;
 
     private static void LookoutTower(Spot spot) => spot.RoundSolid(3.6f, 20).Lamp(6, range: 22).Draw(sketch =>
     {
-        var mesh = sketch.Tall.Use(Paving, Tints.Stone).Lathe(Shapes.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
+        var mesh = sketch.Tall.Use(Paving, Tints.Stone)
+            .Lathe(Shapes.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
         mesh.Use(NightGlow, Color.Hex(0xD8B47A)).Post(Vector3.UnitY * 22, 3, 2.6f, sides: 12);
         mesh.Use(RoofTiles, Color.Hex(0xC8623E)).Lathe(Shapes.Creased(new(0, 25), new(5, 25), new(0, 31)), 12);
     });

@@ -60,7 +60,10 @@ internal sealed class ParkGround
 
     public float DepthAt(Vector3 point) => Sample(Depths, point);
 
-    /// <summary>The ground for wheels, to stand at <see cref="Origin"/> and <see cref="Floor"/>. Its layers are grass, gravel, sand and asphalt.</summary>
+    /// <summary>
+    /// The ground for wheels, to stand at <see cref="Origin"/> and <see cref="Floor"/>. Its layers are grass, gravel, sand and
+    /// asphalt.
+    /// </summary>
     public TerrainData ToTerrain()
     {
         var (heights, cover) = (new float[Rows, Columns], new float[Rows, Columns, 4]);
@@ -98,7 +101,8 @@ internal sealed class ParkGround
         float verge = block.NearestKerb(point).Y + Maths.Clamp(-0.1f + depth * 0.03f, -1, CityPlan.KerbHeight);
         float rolling = 9 * Noise.Smooth(point.X / 62, point.Z / 62, seed: 44) + 1.1f * Noise.Smooth(point.X / 24, point.Z / 24, seed: 45);
         float height = float.Lerp(verge, BetweenRoads(point) + rolling, Maths.SmoothStep(8, 52, depth));
-        float bank = Maths.SmoothStep(1.1f, 2.3f, FromLake(point)), lake = Maths.Lerp(LakeBed, 0.1f, Maths.SmoothStep(0.75f, 1.15f, FromLake(point)));
+        float bank = Maths.SmoothStep(1.1f, 2.3f, FromLake(point)),
+            lake = Maths.Lerp(LakeBed, 0.1f, Maths.SmoothStep(0.75f, 1.15f, FromLake(point)));
         return (float.Lerp(height, lake, (1 - bank) * Maths.SmoothStep(6, 16, depth)), depth);
     }
 

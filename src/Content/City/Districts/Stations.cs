@@ -69,7 +69,8 @@ internal static class Stations
                 foreach (float z in new[] { -1, 1 })
                 {
                     sketch.Large.Use(Plain, Tints.White).Block(0, 0, z * 4.2f, 0.6f, Headroom, 0.6f);
-                    sketch.Details.Use(Plain, Tints.Red).Block(0, 0, z * 1.7f, 0.6f, 2.2f, 1.1f).Colored(Tints.Iron).Block(0, 0.5f, z * 1.7f, 0.66f, 0.6f, 0.7f);
+                    sketch.Details.Use(Plain, Tints.Red).Block(0, 0, z * 1.7f, 0.6f, 2.2f, 1.1f).Colored(Tints.Iron)
+                        .Block(0, 0.5f, z * 1.7f, 0.66f, 0.6f, 0.7f);
                     sketch.Details.Use(NightGlow, Tints.White).Block(0, 1.3f, z * 1.7f, 0.66f, 0.6f, 0.9f);
                 }
             });
@@ -95,7 +96,8 @@ internal static class Stations
         spot.Lamp(Headroom - 0.2f, range: 22, Tints.White).Draw(sketch =>
         {
             sketch.Large.Use(Plain, color).Block(0, Headroom, 0, width, 1.3f, length);
-            sketch.Large.Use(NightGlow, Color.Grey(0.85f)).Box(Vector3.UnitY * Headroom, new Vector3(width + 0.2f, 0.24f, length + 0.2f), BoxFaces.All & ~BoxFaces.Top);
+            sketch.Large.Use(NightGlow, Color.Grey(0.85f))
+                .Box(Vector3.UnitY * Headroom, new Vector3(width + 0.2f, 0.24f, length + 0.2f), BoxFaces.All & ~BoxFaces.Top);
             for (int side = 0; side < 4; side++)
             {
                 using (sketch.Large.Push(default, side * 90))
@@ -113,10 +115,12 @@ internal static class Stations
 
         spot.Lamp(6, range: 22, violet).Draw(sketch =>
         {
-            Vector3[] Arch(float radius) => [.. Enumerable.Range(0, 17).Select(i => new Vector3(float.CosPi(i / 16f) * radius, 1.4f + float.SinPi(i / 16f) * radius, 0))];
+            Vector3[] Arch(float radius) =>
+                [.. Enumerable.Range(0, 17).Select(i => new Vector3(float.CosPi(i / 16f) * radius, 1.4f + float.SinPi(i / 16f) * radius, 0))];
 
             sketch.Large.Use(Plain, Tints.White).Tube(Arch(Radius), 0.5f, 6).Use(Glow, Color.Hex(0x6AE8FF)).Tube(Arch(Radius - 0.65f), 0.22f, 4);
-            sketch.Large.Sign("TELEPORT", violet, new Vector3(0, 10.4f, 0), 8, bothSides: true).Sign(destination, Tints.Iron, new Vector3(0, 8.3f, 0), 8, bothSides: true);
+            sketch.Large.Sign("TELEPORT", violet, new Vector3(0, 10.4f, 0), 8, bothSides: true)
+                .Sign(destination, Tints.Iron, new Vector3(0, 8.3f, 0), 8, bothSides: true);
             foreach (float radius in new[] { 1.2f, 2.6f, 4 })
                 sketch.Markings.Use(Paint, violet).Lathe([new(radius + 0.6f, 0), new(radius, 0)], 24);
         });

@@ -39,7 +39,7 @@ internal static class Surroundings
         float aside = Math.Max(-450 - point.X, point.X - 470);
         float coast = aside < 0 ? -130 : -235 - Math.Max(aside - 90, 0) * 1.1f;
         float land = Math.Max(Maths.SmoothStep(coast - 80, coast + 10, point.Z), Maths.SmoothStep(FarShore + 90, FarShore, point.Z));
-        float beyond = point.Z < FarShore + 90 ? FarShore - 60 - point.Z : Math.Min(outside.Depth(point) - 50, (point.Z - coast) * 2);
+        float beyond = point.Z < FarShore + 90 ? FarShore - 60 - point.Z : Math.Min(outside.Depth(point) - 50, (point.Z - coast) * 0.8f);
         return float.Lerp(SeaBed, CountryLevel + Landscape.HillsAt(point, beyond), land);
     }
 
@@ -83,19 +83,19 @@ internal static class Surroundings
     {
         var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x7C756C)).Lathe([new(20, -1), new(13, 3.5f), new(0, 5)], 7);
         for (int band = 0; band < 5; band++)
-            mesh.Colored(band % 2 == 0 ? Tints.White : Tints.Red).Post(Vector3.UnitY * (4 + band * 5), 5, 4 - band * 0.3f, 3.7f - band * 0.3f, sides: 10);
+            mesh.Colored(band % 2 == 0 ? Tints.White : Tints.Red)
+                .Post(Vector3.UnitY * (4 + band * 5), 5, 4 - band * 0.3f, 3.7f - band * 0.3f, sides: 10);
 
-        mesh.Colored(Tints.Iron).Cylinder(Vector3.UnitY * 29, Vector3.UnitY * 30, 3.6f, 10).Colored(Tints.Red).Post(Vector3.UnitY * 33, 3, 2.8f, 0, sides: 10);
+        mesh.Colored(Tints.Iron).Cylinder(Vector3.UnitY * 29, Vector3.UnitY * 30, 3.6f, 10).Colored(Tints.Red)
+            .Post(Vector3.UnitY * 33, 3, 2.8f, 0, sides: 10);
         mesh.Use(NightGlow, Tints.LampLight).Post(Vector3.UnitY * 30, 3, 2.1f, sides: 10);
     });
 
     private static void Hull(MeshBuilder mesh, float beam, float length, float height)
     {
-        Vector3[] RingAt(float y, float scale) =>
-        [
-            .. new Vector2[] { new(-0.4f, -0.5f), new(0.4f, -0.5f), new(0.5f, -0.3f), new(0.5f, 0.25f), new(0, 0.55f), new(-0.5f, 0.25f), new(-0.5f, -0.3f) }
-                .Select(at => new Vector3(at.X * beam * scale, y, at.Y * length * MathF.Sqrt(scale))),
-        ];
+        Vector2[] deck =
+            [new(-0.4f, -0.5f), new(0.4f, -0.5f), new(0.5f, -0.3f), new(0.5f, 0.25f), new(0, 0.55f), new(-0.5f, 0.25f), new(-0.5f, -0.3f)];
+        Vector3[] RingAt(float y, float scale) => [.. deck.Select(at => new Vector3(at.X * beam * scale, y, at.Y * length * MathF.Sqrt(scale)))];
 
         mesh.Loft([RingAt(-0.3f, 0.8f), RingAt(height, 1)], closed: true).Colored(Color.Hex(0xB8A48A)).Polygon([.. RingAt(height, 1).Reverse()]);
     }
@@ -114,8 +114,9 @@ internal static class Surroundings
         const float Deck = 9;
         spot.Draw(sketch =>
         {
-            var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x24425E));
+            var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x4A86BE));
             Hull(mesh, 26, 170, Deck);
+            mesh.Colored(Tints.White).Box(new Vector3(0, Deck - 0.4f, -4), new Vector3(26.2f, 1, 93), BoxFaces.Sides);
             mesh.Colored(Tints.Red).Block(0, Deck, -78, 6, 24, 6);
             using (mesh.Push(new Vector3(0, 0, -66)))
             {

@@ -121,7 +121,8 @@ internal static class Carriageways
         mesh.Patch(0.25f - road.HalfWidth / 2, StopLine - 0.25f, road.HalfWidth - 0.5f, 0.5f);
         if (road.Kind == RoadKind.Avenue && arm.Open.Points.Count == 2 && arm.Open.Length > 60)
         {
-            bool goesOn = CityPlan.Network.ArmsAt(arm.From).Any(other => Vectors.Angle(other.Centre.DirectionAt(0), arm.Centre.DirectionAt(0)) > 150);
+            bool goesOn = CityPlan.Network.ArmsAt(arm.From)
+                .Any(other => Vectors.Angle(other.Centre.DirectionAt(0), arm.Centre.DirectionAt(0)) > 150);
             PaintArrow(mesh, -road.LaneOffset, goesOn ? 0 : -60);
             PaintArrow(mesh, -road.KerbLaneOffset, goesOn ? 0 : 60);
         }

@@ -58,8 +58,10 @@ internal static class Flyovers
             float top = ParapetHeight * Maths.Clamp01(Math.Min(line.DistanceOf(index), line.Length - line.DistanceOf(index)) / 8);
             bool isBanked = centre.Y < LowestOpenDeck;
             float under = isBanked ? (arm == Bridge ? SeaBed : -0.5f) - centre.Y : -DeckDepth;
-            Vector2[] right = [new(inner, 0), new(inner + 0.2f, top), new(outer, top), new(outer, -0.5f), new(isBanked ? outer : inner - 2.5f, under)];
-            return [.. right.Concat(right.Reverse().Select(at => at with { X = -at.X })).Select(at => centre + line.MitreAt(index) * at.X + Vector3.UnitY * at.Y)];
+            Vector2[] right =
+                [new(inner, 0), new(inner + 0.2f, top), new(outer, top), new(outer, -0.5f), new(isBanked ? outer : inner - 2.5f, under)];
+            return [.. right.Concat(right.Reverse().Select(at => at with { X = -at.X }))
+                .Select(at => centre + line.MitreAt(index) * at.X + Vector3.UnitY * at.Y)];
         }
 
         return [.. line.Points.Select(SectionAt)];
@@ -78,7 +80,8 @@ internal static class Flyovers
         }
     }
 
-    private static void Pier(Spot foot, float height) => foot.Solid(3.4f, height, 1.6f).Draw(sketch => sketch.Large.Use(Concrete, Tints.Concrete).Extrude(
+    private static void Pier(Spot foot, float height) =>
+        foot.Solid(3.4f, height, 1.6f).Draw(sketch => sketch.Large.Use(Concrete, Tints.Concrete).Extrude(
         [
             new(-1.7f, 0, -0.8f), new(-1.7f, height - 2.2f, -0.8f), new(-6, height - 0.6f, -0.8f), new(-6, height + 0.2f, -0.8f),
             new(6, height + 0.2f, -0.8f), new(6, height - 0.6f, -0.8f), new(1.7f, height - 2.2f, -0.8f), new(1.7f, 0, -0.8f),
@@ -100,14 +103,14 @@ internal static class Flyovers
             mesh.Use(NightGlow, Color.Hex(0xFF3020)).Mirror(side => side.Block(Spread, Top, 0, 1, 1, 1));
         }
 
-        mesh.Use(NightGlow, Color.Hex(0xDDE2E6));
+        mesh.Use(NightGlow, Color.Hex(0x9AA6B4));
         for (int stay = -Stays; stay <= Stays; stay++)
         {
             float anchor = at + stay * 10.5f;
             foreach (int side in stay == 0 ? [] : new[] { -1, 1 })
             {
                 var head = foot + deck.RightAt(at) * side * Spread + Vector3.UnitY * (Top - 22 + Math.Abs(stay) * 3.3f);
-                mesh.Rod(head, deck.PointAt(anchor) + deck.RightAt(anchor) * side * 9.1f, 0.15f);
+                mesh.Rod(head, deck.PointAt(anchor) + deck.RightAt(anchor) * side * 9.1f, 0.13f);
             }
         }
     }

@@ -17,7 +17,8 @@ internal static class Kerbside
         foreach (var arm in network.Arms.Where(arm => arm.Road.Kind != RoadKind.Flyover))
         {
             var kerb = arm.Open.Offset(arm.Road.HalfWidth);
-            Spot OnPavement(float at) => site.At(kerb.PointAt(at) + Vector3.UnitY * CityPlan.KerbHeight, kerb.HeadingAt(at) - 90).Moved(0, -1.3f);
+            Spot OnPavement(float at) =>
+                site.At(kerb.PointAt(at) + Vector3.UnitY * CityPlan.KerbHeight, kerb.HeadingAt(at) - 90).Moved(0, -1.3f);
 
             foreach (var (index, at) in Shapes.Spread(kerb.Length, Spacing).Index())
             {
@@ -41,6 +42,9 @@ internal static class Kerbside
                 spot.Lantern();
             else
                 spot.StreetLamp();
+
+            if (road.Kind == RoadKind.Avenue && BannerOf(district) is { } color)
+                spot.Banners(color);
         }
         else if (!isWayIn && district is not (District.Works or District.Docks))
         {
@@ -50,6 +54,14 @@ internal static class Kerbside
                 Clutter(spot, road);
         }
     }
+
+    private static Color? BannerOf(District district) => district switch
+    {
+        District.Downtown => Color.Hex(0xE2403A),
+        District.Seafront => Color.Hex(0x22B0C4),
+        District.Park => Color.Hex(0x58B040),
+        _ => null,
+    };
 
     private static void Plant(Spot spot, District district)
     {
@@ -62,7 +74,7 @@ internal static class Kerbside
             spot.Tree(district is District.Houses or District.Park ? 1 : 0.8f);
 
         if (district != District.Park)
-            spot.Draw(sketch => sketch.Markings.Use(GrassPatch, Color.Hex(0xC8B8A0)).Patch(0, 0, 2, 1.8f));
+            spot.Draw(sketch => sketch.Markings.Use(Paint, Color.Hex(0x6A5A44)).Patch(0, 0, 2, 1.8f));
     }
 
     private static void Clutter(Spot spot, Road road)
@@ -90,7 +102,8 @@ internal static class Kerbside
     private static void Signal(Spot spot, Arm arriving)
     {
         spot.TrafficLight(reach: 7.5f, showsGreen: Math.Abs(arriving.Open.DirectionAt(arriving.Open.Length).Z) > 0.7f);
-        spot.Moved(-0.2f, 3.2f, turn: -90).Draw(sketch =>
-            sketch.Details.Sign(arriving.Opposite.Anticlockwise.Road.Name.ToUpperInvariant(), Tints.Green, Vector3.UnitY * 6.4f, width: 3.6f));
+        spot.Moved(-0.25f, 3.2f, turn: -90).Draw(sketch =>
+            sketch.Details.Sign(arriving.Opposite.Anticlockwise.Road.Name.ToUpperInvariant(), Tints.Green, Vector3.UnitY * 5.85f,
+                width: 3.6f, bothSides: true));
     }
 }

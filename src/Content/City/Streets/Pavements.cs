@@ -17,6 +17,8 @@ internal static class Pavements
     // What is seen is steeper than what is driven on, or the kerb would not show at all.
     private static readonly Vector2[] seen = [new(0, 0), new(0.07f, KerbHeight), new(0.42f, KerbHeight), new(PavementWidth, KerbHeight)];
 
+    private static readonly Material slabsOverLots = Laid(Paving, layer: 2);
+
     public static void Lay(Site site, Block block)
     {
         site.Paved.Along(block.Kerb, driven);
@@ -36,7 +38,7 @@ internal static class Pavements
         var slabs = !block.IsOutside && block.District == District.OldTown ? Color.Hex(0xD2B49A) : Tints.Pavement;
         Vector3[][] Between(int from, int to) => [.. sections.Select(section => new[] { section[from], section[to] })];
 
-        sketch.Ground.Use(Paving, slabs).Loft(Between(1, 3));
+        sketch.Ground.Use(slabsOverLots, slabs).Loft(Between(1, 3));
         sketch.Markings.Use(Paint, Color.Grey(0.6f)).Loft(Between(0, 1)).Colored(Color.Hex(0xDEDCD6)).Loft(Between(1, 2));
     }
 
@@ -50,7 +52,7 @@ internal static class Pavements
             _ => (Grass, Color.White),
         };
 
-        // Lots are paved, and lie on lawns too; only among the houses is all the ground soft.
+        // Elsewhere the lawns are broken up by paving, and count as firm.
         (block.District == District.Houses ? site.Turf : site.Paved).Polygon(area);
         site.Draw(block.Bounds.Center, sketch => sketch.Ground.Use(material, tint).Polygon(area));
     }

@@ -12,7 +12,7 @@ public sealed record Obstacle : RouteStep
 {
     private Obstacle(Action<Stretch> build, params (float Right, float Ahead)[] way) => (Build, Way) = (build, way);
 
-    /// <summary>Loose cones down the middle, to weave through.</summary>
+    /// <summary>Rows of loose cones from either side, to weave through.</summary>
     public static Obstacle Slalom { get; } = new(ConeIslands, (2, -18), (-2, 0), (2, 18));
 
     /// <summary>The right half of the road is dug up.</summary>
@@ -50,8 +50,10 @@ public sealed record Obstacle : RouteStep
 
     private static void Barriers(Stretch road, float from, float to, float ahead)
     {
+        // Neighbours may overlap, so every other one is set back a little, or their faces would flicker.
         foreach (var (index, spot) in road.Row(from, to, ahead, spacing: 2.8f).Index())
-            spot.Prop(Props.Barrier, Props.BarrierSize, index % 2 == 0 ? Tints.Red : Tints.White);
+            spot.Moved(0, index % 2 * 0.12f, up: index % 2 * -0.02f)
+                .Prop(Props.Barrier, Props.BarrierSize, index % 2 == 0 ? Tints.Red : Tints.White);
     }
 
     private static void Warning(Spot spot, string text) => spot.Signpost(text, Tints.Orange, width: 4.4f, height: 1.7f);
@@ -94,7 +96,8 @@ public sealed record Obstacle : RouteStep
     private static void StandingCars(Stretch road)
     {
         float outer = road.HalfWidth - 1.6f;
-        foreach (var (right, ahead) in new (float, float)[] { (-2, -15), (-outer, -11), (-outer, -18), (outer, 5), (2, 15), (outer, 13), (2.2f, 21) })
+        (float, float)[] cars = [(-2, -15), (-outer, -11), (-outer, -18), (outer, 5), (2, 15), (outer, 13), (2.2f, 21)];
+        foreach (var (right, ahead) in cars)
             road.At(right, ahead).Moved(0, 0, turn: (right < 0 ? 180 : 0) + ahead % 4).ParkedCar();
     }
 
@@ -130,7 +133,8 @@ public sealed record Obstacle : RouteStep
     private static void SpeedHumps(Stretch road)
     {
         var left = new Vector3(-road.HalfWidth, 0, 0);
-        Vector3[] side = [left - Vector3.UnitZ * 1.8f, left + new Vector3(0, 0.14f, -0.4f), left + new Vector3(0, 0.14f, 0.4f), left + Vector3.UnitZ * 1.8f];
+        Vector3[] side =
+            [left - Vector3.UnitZ * 1.8f, left + new Vector3(0, 0.14f, -0.4f), left + new Vector3(0, 0.14f, 0.4f), left + Vector3.UnitZ * 1.8f];
         foreach (float ahead in Shapes.Across(42, 14))
         {
             var spot = road.At(0, ahead).Draw(sketch => sketch.Details.Use(Hazard).Extrude(side, left * -2));
@@ -149,8 +153,9 @@ public sealed record Obstacle : RouteStep
             return new MeshBuilder(Sand).Loft([Ring(1, -0.02f), Ring(0.8f, 0.07f), Ring(0, 0.1f)], closed: true).ToModel();
         });
 
-        var spot = road.At(0, 0).Draw(sketch => sketch.Ground.Append(drift.Value));
-        road.Site.Add(() => new SceneObject("Sand", new MeshCollider(drift.Value.Mesh) { Material = Grounds.Sand }).At(spot.Position).Turned(spot.Rotation));
+        var spot = road.At(0, 0).Draw(sketch => sketch.Ground.Append(drift.Value, Color.Hex(0xE0CCAC)));
+        road.Site.Add(() =>
+            new SceneObject("Sand", new MeshCollider(drift.Value.Mesh) { Material = Grounds.Sand }).At(spot.Position).Turned(spot.Rotation));
         Warning(road.At(road.HalfWidth + 2.6f, -20), "LOOSE SAND");
     }
 
@@ -159,12 +164,14 @@ public sealed record Obstacle : RouteStep
         var size = new Vector3(road.HalfWidth - 0.5f, 0.06f, 1.2f);
         var strip = road.At(0.5f + size.X / 2, 0).Draw(sketch =>
         {
+            sketch.Markings.Use(Paint, Tints.Red).Patch(0, -3, size.X, 9);
             sketch.Details.Use(Hazard).Block(0, 0, 0, size.X, size.Y, size.Z).Use(Plain, Tints.White);
             foreach (float x in Shapes.Across(size.X, 0.4f))
-                sketch.Details.Post(new Vector3(x, 0, 0), 0.34f, 0.09f, 0, sides: 4);
+                sketch.Details.Post(new Vector3(x, 0, 0), 0.45f, 0.13f, 0, sides: 4);
         });
 
-        road.Site.Add(() => new SceneObject("Spikes", new BoxCollider(size) { Material = Grounds.Spikes }).At(strip.Position).Turned(strip.Rotation));
+        road.Site.Add(() =>
+            new SceneObject("Spikes", new BoxCollider(size) { Material = Grounds.Spikes }).At(strip.Position).Turned(strip.Rotation));
         Warning(road.At(road.HalfWidth + 2.6f, -14), "SPIKES! KEEP LEFT");
         foreach (float ahead in Shapes.Across(10, 2.5f))
             Cone(road.At(0.2f - ahead * 0.05f, ahead));

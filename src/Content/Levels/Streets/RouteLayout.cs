@@ -131,7 +131,8 @@ internal sealed class RouteLayout
     private IEnumerable<Vector3> Cut(Polyline from, Shortcut shortcut, Polyline to)
     {
         const float Straight = 13;
-        var flat = Polyline.Rounded([from.End, from.PointAt(from.Length + Straight), .. shortcut.Corners, to.PointAt(-Straight), to.Start], PointSpacing);
+        var flat = Polyline.Rounded([from.End, from.PointAt(from.Length + Straight), .. shortcut.Corners, to.PointAt(-Straight), to.Start],
+            PointSpacing);
         var line = new Polyline(flat.Resampled(PointSpacing).Points.Select(CityGround.Settled));
         foreach (float at in Shapes.Spread(line.Length, LongestUngatedShortcut))
             markers.Add(Gate.On(line, at, ShortcutGateWidth));

@@ -13,7 +13,8 @@ public sealed record Shortcut(IReadOnlyList<Vector3> Corners) : RouteStep
     public static Shortcut StadiumRamp { get; } = By((24, 268), (58, 268), (58, 296), (58, 400), (58, 428), (86, 428));
 
     /// <summary>From Tavern, over the car park's ramp to BridgeWest.</summary>
-    public static Shortcut SeafrontRamp { get; } = By((-262, -213), (-208, -213), (-180, -213), (-180, -240), (-180, -314), (-180, -342), (-152, -342));
+    public static Shortcut SeafrontRamp { get; } =
+        By((-262, -213), (-208, -213), (-180, -213), (-180, -240), (-180, -314), (-180, -342), (-152, -342));
 
     /// <summary>From Station, over a ramp in the harbour lot to Customs.</summary>
     public static Shortcut HarbourRamp { get; } = By((-12, -116), (-12, -148), (-12, -171), (12, -171), (84, -171), (108, -171), (108, -192));

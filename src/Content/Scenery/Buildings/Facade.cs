@@ -22,7 +22,8 @@ public sealed class Facade
         Material = new Material
         {
             Name = name,
-            Texture = Texture.Painted(Bays * Cell, Floors * Cell, canvas => canvas.Cells(Bays, Floors, Cell, Cell, cell => PaintBay(canvas, cell))),
+            Texture = Texture.Painted(Bays * Cell, Floors * Cell, canvas =>
+                canvas.Cells(Bays, Floors, Cell, Cell, cell => PaintBay(canvas, cell))),
             EmissionMap = Texture.Painted(Bays * Cell / NightShrink, Floors * Cell / NightShrink, PaintNight),
             Emission = Color.White,
             EmitsOnlyAtNight = true,
@@ -55,6 +56,12 @@ public sealed class Facade
 
     /// <summary>The share of windows that have a blind partly down.</summary>
     public float Blinds { get; init; } = 0.4f;
+
+    /// <summary>How many windows a wall of that many metres has.</summary>
+    public int BaysIn(float length) => Math.Max(1, (int)MathF.Round(length / BayWidth));
+
+    /// <summary>The part of the sheet for one floor of a wall of that many metres.</summary>
+    public UvRect OneFloor(float length) => new(0, 0, (float)BaysIn(length) / Bays, 1f / Floors);
 
     private void PaintBay(SKCanvas canvas, int cell)
     {

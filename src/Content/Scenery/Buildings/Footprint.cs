@@ -15,7 +15,8 @@ public sealed record Footprint(Vector2[] Corners)
     public static Footprint Chamfered(float width, float depth, float cut)
     {
         var (x, z) = (width / 2, depth / 2);
-        return new([new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z), new(-x, z - cut), new(-x, cut - z)]);
+        return new([new(cut - x, -z), new(x - cut, -z), new(x, cut - z), new(x, z - cut), new(x - cut, z), new(cut - x, z),
+            new(-x, z - cut), new(-x, cut - z)]);
     }
 
     public static Footprint Oval(float width, float depth, int sides = 16) =>

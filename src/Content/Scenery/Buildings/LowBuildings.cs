@@ -61,8 +61,10 @@ public static class LowBuildings
         spot.RoundSolid(radius, height);
         spot.Draw(sketch =>
         {
-            sketch.Large.Use(Concrete, Tints.White).Lathe(Shapes.Creased(new(radius, 0), new(radius, height), new(0, height + radius * 0.2f)), 18);
-            sketch.Large.Colored(spot.Dice().Tint(0xC93A2C, 0x1F62B0)).Post(Vector3.UnitY * height * 0.7f, height * 0.13f, radius + 0.12f, sides: 18);
+            sketch.Large.Use(Concrete, Tints.White)
+                .Lathe(Shapes.Creased(new(radius, 0), new(radius, height), new(0, height + radius * 0.2f)), 18);
+            sketch.Large.Colored(spot.Dice().Tint(0xC93A2C, 0x1F62B0))
+                .Post(Vector3.UnitY * height * 0.7f, height * 0.13f, radius + 0.12f, sides: 18);
         });
     }
 
@@ -107,7 +109,8 @@ public static class LowBuildings
     private static void DrawGarage(Sketch sketch, Color tint, Color tiles)
     {
         const float Drive = HouseDepth / 2 + FrontGarden + 1 - 3.5f;
-        sketch.Large.Use(Concrete, tint.Shaded(Facades.WallLevel)).Box(new Vector3(0, 0.9f, 0), new Vector3(GarageWidth, 3.8f, 7), BoxFaces.Sides);
+        sketch.Large.Use(Concrete, tint.Shaded(Facades.WallLevel))
+            .Box(new Vector3(0, 0.9f, 0), new Vector3(GarageWidth, 3.8f, 7), BoxFaces.Sides);
         using (sketch.Large.Push(default, 90))
             sketch.Large.PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(7, GarageWidth - 0.4f), 1.4f, tiles, tint);
 

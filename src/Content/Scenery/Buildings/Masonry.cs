@@ -12,13 +12,14 @@ public static class Masonry
         foreach (var (left, right) in plan.Walls)
         {
             var normal = Vector3.Cross(Vector3.UnitY, right - left);
-            float bays = Math.Max(1, MathF.Round(Vector3.Distance(left, right) / facade.BayWidth));
+            int bays = facade.BaysIn(Vector3.Distance(left, right));
 
             // Each band starts at another bay of the sheet, or the lit rooms would repeat up a tower in plain sight.
             const int Band = Facade.Floors * 2;
             for (int first = 0; first < floors; first += Band)
             {
-                int last = Math.Min(first + Band, floors), firstBay = dice.Between(0, Facade.Bays - 1), firstRow = dice.Between(0, Facade.Floors - 1);
+                int last = Math.Min(first + Band, floors);
+                int firstBay = dice.Between(0, Facade.Bays - 1), firstRow = dice.Between(0, Facade.Floors - 1);
                 int Corner(Vector3 foot, float bay, int floor)
                 {
                     float y = bottom + floor * facade.FloorHeight;

@@ -102,7 +102,8 @@ public static class ShopFronts
             for (float at = x + dice.Range(6, 16); at < x + 70; at += dice.Range(12, 20))
             {
                 float height = dice.Range(7, 16);
-                canvas.Fill(dice.Tint(0xD86A4A, 0xE6C060, 0x6AA8B8, 0xE8E0D0, 0x7AA860).WithAlpha(0.7f), at, shelf - height, 9, height, rounding: 2);
+                var goods = dice.Tint(0xD86A4A, 0xE6C060, 0x6AA8B8, 0xE8E0D0, 0x7AA860);
+                canvas.Fill(goods.WithAlpha(0.7f), at, shelf - height, 9, height, rounding: 2);
             }
         }
     }

@@ -10,7 +10,7 @@ public static class TownBuildings
     {
         var (mesh, podium, width, depth) = (sketch.Tall, plot.Footprint, plot.Width, plot.Depth);
         var stone = dice.Tint(0xEFE2C8, 0xE2DED6, 0xE0C0A0, 0xD0D6DE);
-        float top = sketch.GroundFloor(mesh, plot, stone, dice);
+        float top = sketch.GroundFloor(mesh, plot, Facades.Stone, stone, dice);
         top = mesh.Storeys(dice.Pick(Facades.Stone, Facades.Ribbon), podium, top, dice.Between(1, 3), stone, dice);
         top = mesh.Cornice(podium, top, 0.9f, 0.4f, stone);
         switch (dice.Between(0, 4))
@@ -39,10 +39,12 @@ public static class TownBuildings
         var (mesh, plan, width, depth) = (sketch.Tall, plot.Footprint, plot.Width, plot.Depth);
         var facade = dice.Pick(Facades.Brick, Facades.Brick, Facades.Stone, Facades.Ribbon);
         var tint = facade == Facades.Brick ? dice.Tint(0xFFFFFF, 0xD8CCCC, 0xFFF0D0) : dice.Tint(0xF2E2C4, 0xE8E4DC, 0xE6BE9A, 0xC8D4DC);
-        float top = sketch.GroundFloor(mesh, plot, Tints.Stone, dice);
+        float top = sketch.GroundFloor(mesh, plot, Facades.Stone, Tints.Stone, dice);
         top = mesh.Storeys(facade, plan, top, floors, tint, dice);
         sketch.Details.Cornice(plan, top - facade.FloorHeight - 0.2f, 0.35f, 0.25f, Tints.Stone);
         sketch.Large.RoofClutter(width, depth, mesh.Cornice(plan, top, 1, 0.6f, Tints.Stone), dice);
+        if (floors > 3 && dice.Rolls(0.6f))
+            sketch.Details.BladeSign(new Vector3(width * dice.Pick(-0.42f, 0.42f), 10.5f, depth / 2), dice);
     });
 
     /// <summary>Pale flats or a hotel, with balconies to the street.</summary>
@@ -50,7 +52,7 @@ public static class TownBuildings
     {
         var (mesh, plan, width, depth) = (sketch.Tall, plot.Footprint, plot.Width, plot.Depth);
         var tint = dice.Tint(0xFFFFFF, 0xFFE9C8, 0xFFD2BE, 0xCDEBE6, 0xD6E4F6);
-        float bottom = sketch.GroundFloor(mesh, plot, Tints.White, dice);
+        float bottom = sketch.GroundFloor(mesh, plot, Facades.Flats, Tints.White, dice);
         float top = mesh.Storeys(Facades.Flats, plan, bottom, floors, tint, dice);
         sketch.Large.RoofClutter(width, depth, mesh.Cornice(plan, top, 0.7f, 0.5f, Tints.White), dice);
         sketch.Details.Use(Plain, dice.Tint(0xF4F2EC, 0x5FA8B8, 0xE08A5A, 0xF4F2EC));
@@ -67,7 +69,7 @@ public static class TownBuildings
         var (mesh, plan, width, depth) = (sketch.Large, plot.Footprint, plot.Width, plot.Depth);
         var tint = dice.Tint(0xFFD98A, 0xF6B090, 0xFFF2DA, 0xB8D8C8, 0xF09A82, 0xB4CCE6, 0xFFE4B0);
         var tiles = dice.Tint(0xC8623E, 0xB05438, 0xD27A4C, 0x6E7480);
-        float eaves = mesh.Storeys(Facades.Plaster, plan, sketch.GroundFloor(mesh, plot, tint, dice), floors, tint, dice);
+        float eaves = mesh.Storeys(Facades.Plaster, plan, sketch.GroundFloor(mesh, plot, Facades.Plaster, tint, dice), floors, tint, dice);
         bool showsGable = width < 13 && dice.Rolls(0.6f);
         var roof = showsGable ? new Vector2(depth, width - 0.8f) : new Vector2(width - 0.8f, depth);
         using (mesh.Push(default, showsGable ? 90 : 0))
@@ -78,7 +80,7 @@ public static class TownBuildings
 
     private static Color GlassTint(Dice dice) => dice.Tint(0x6FA8DC, 0x62B4B8, 0x4A74A8, 0x9CC0DC, 0xB89C74, 0x546678);
 
-    private static float GroundFloor(this Sketch sketch, MeshBuilder walls, Plot plot, Color trim, Dice dice)
+    private static float GroundFloor(this Sketch sketch, MeshBuilder walls, Plot plot, Facade plain, Color trim, Dice dice)
     {
         foreach (var (left, right) in plot.Footprint.Walls)
         {
@@ -86,7 +88,7 @@ public static class TownBuildings
             if (plot.IsOpen((left + right) / 2 + Vector3.Cross(Vector3.UnitY, right - left).Normalized() * Plot.Outlook))
                 walls.Shops(sketch.Details, left, right, dice);
             else
-                walls.Use(Concrete, trim.Shaded(0.85f)).Quad(left, left + up, right + up, right);
+                walls.Use(plain.Material, trim).Quad(left, left + up, right + up, right, plain.OneFloor(Vector3.Distance(left, right)));
         }
 
         sketch.Details.Use(Concrete, trim).Extrude(plot.Footprint.Grown(0.22f).At(ShopFronts.Height - 0.1f), Vector3.UnitY * 0.35f);

@@ -22,7 +22,7 @@ internal sealed partial class CarAssembly
             return;
 
         var interior = new SceneObject("Interior", Dials(cockpit), Mirror(cockpit)).Hidden();
-        Root.With(interior, new SceneObject("Hood camera", new HoodCamera(), new CockpitView(interior)).At(cockpit.Eye));
+        model.Body.With(interior, new SceneObject("Hood camera", new HoodCamera(), new CockpitView(interior)).At(cockpit.Eye));
     }
 
     private static SceneObject Dials(CockpitModel cockpit)

@@ -22,6 +22,15 @@ internal sealed partial class CarAssembly
     /// <summary>A fresh car, outside the scene.</summary>
     public static SceneObject Build(int index) => new CarAssembly(index).Assemble();
 
+    /// <summary>A fresh car that wears the look that the player saved for it.</summary>
+    public static SceneObject BuildCustomised(int index)
+    {
+        var assembly = new CarAssembly(index);
+        var root = assembly.Assemble();
+        CarLooks.AddTo(assembly.model, index);
+        return root;
+    }
+
     private SceneObject Assemble()
     {
         FitBody();

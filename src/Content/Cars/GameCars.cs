@@ -7,12 +7,12 @@ using ZDRGame.Vehicles.Legacy;
 
 namespace ZDRGame.Content.Cars;
 
-/// <summary>The cars as the player owns them: with a price, and with the sensors by which levels and pickups know them.</summary>
+/// <summary>The cars as the player owns them: with a price and their saved look, and with the sensors by which levels and pickups know them.</summary>
 public static class GameCars
 {
     public static CarsUsageList Usage { get; } =
-        new([.. CarCatalogue.Templates.Select((template, index) =>
-            new GameCar(new Template(() => WithSensors(template.Build())), CarPictures.Car(index)) { Name = CarModels.NameOf(index) })]);
+        new([.. Enumerable.Range(0, CarCatalogue.Specs.Count).Select(index =>
+            new GameCar(new Template(() => WithSensors(CarAssembly.BuildCustomised(index))), CarPictures.Car(index)) { Name = CarModels.NameOf(index) })]);
 
     /// <summary>The starting money buys the first that is for sale, and a few levels pay for each next one.</summary>
     public static BuyableCarListSO Prices { get; } = new(

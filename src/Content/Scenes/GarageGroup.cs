@@ -1,5 +1,6 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Photos;
+using ZDRGame.Content.Screens.Customising;
 using ZDRGame.Content.Screens.Garage;
 using ZDRGame.Content.Screens.Selection;
 using ZDRGame.Content.Screens.Theme;
@@ -21,8 +22,10 @@ internal static class GarageGroup
         var analytics = new CarSelectionAnalytics();
         var selection = new CarSelection(stand.Transform, GameCars.Usage, GameCars.Prices, analytics);
         var menu = new GarageMenu(selection, analytics);
+        var customising = new CustomiseScreen(menu);
+        menu.AddCarAction("Customise", Icons.Paint, analytics.SendEventCustomizationClicked, customising.Open);
 
-        group.With(ShowroomSet.Build(), ShowroomCameras.Build(), PhotoSets.IconMaker(), menu.Root, RaceMenus.Create(loader));
+        group.With(ShowroomSet.Build(), ShowroomCameras.Build(), PhotoSets.IconMaker(), menu.Root, customising.Root, RaceMenus.Create(loader));
 
         // After the menu, whose gates have to be listening when the first car is announced.
         group.Add(stand.With(analytics, selection));

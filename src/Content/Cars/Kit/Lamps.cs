@@ -22,7 +22,8 @@ public static class Lamps
 
     public static void AddTo(CarModel model)
     {
-        var holder = model.Root.Add(new SceneObject("Lights"));
+        // On the body, so that they stay behind their lenses when it is raised or lowered.
+        var holder = model.Body.Add(new SceneObject("Lights"));
         foreach (var lamp in model.Lamps)
         {
             foreach (var bulb in BulbsOf(lamp.Kind))

@@ -12,7 +12,7 @@ namespace ZDRGame.Content.Screens.Garage;
 /// <summary>The garage's main screen with the windows that belong to it. The garage's other features add their buttons to it.</summary>
 public sealed class GarageMenu
 {
-    private const float BelowTopBar = 96;
+    internal const float BelowTopBar = 96;
 
     private readonly SceneObject shortcuts = Column().Named("Shortcuts").Spaced(10);
     private readonly SceneObject cornerButtons = Row().Spaced(10);
@@ -23,8 +23,8 @@ public sealed class GarageMenu
     {
         (Selection, CarAnalytics) = (selection, carAnalytics);
         TopLeft = Row(Avatar, Title("Garage")).Sized(0, 48).Docked(Anchor.TopLeft);
-        var (navigation, toast, buy) = (new TypeOfRace(), new Toast(), new BuyCarButton(selection));
-        var rewards = new GarageRewards(toast, selection, carAnalytics);
+        var (navigation, buy) = (new TypeOfRace(), new BuyCarButton(selection));
+        var rewards = new GarageRewards(Toast, selection, carAnalytics);
         var offer = new OfferScreen(selection, rewards);
         var shop = new ShopScreen(selection, rewards, TopLeft, offer.Offer.ResumeOffer);
         Action openShop = shop.Open + (Action)offer.Offer.StopOffer;
@@ -38,8 +38,7 @@ public sealed class GarageMenu
             MoneyDialogs.FreeReward(rewards, out var freeReward), MoneyDialogs.NotEnoughMoney(buy, rewards, openShop), offer.Root);
 
         main = Layer("Main screen", SortOrders.Menu,
-            Shape(null, default).Colored(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Anchored(Anchor.Top).Sized(0, 130).FullWidth(),
-            Shape(null, default).Colored(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.8f)).Anchored(Anchor.Bottom).Sized(0, 170).FullWidth(),
+            Shading(),
             TopLeft,
             offer.Tag.Anchored(Anchor.BottomLeft, Margin, Margin + CarStrip.Height + Spacing),
             shortcuts.Anchored(Anchor.TopLeft, Margin, -BelowTopBar),
@@ -51,7 +50,7 @@ public sealed class GarageMenu
 
         Root = new SceneObject("Garage menu", Analytics, navigation, Header, offer.Offer, offer.Watcher,
             new ChosenCarListener((_, isOwned) => carActions.SetActive(isOwned)),
-            main, TimeOfDayScreen.Create(navigation, Show + (Action)Header.SendReturnToMainMenu), dialogs, toast.Root);
+            main, TimeOfDayScreen.Create(navigation, Show + (Action)Header.SendReturnToMainMenu), dialogs, Toast.Root);
 
         AddShortcut("Shop", Icons.Cart, Analytics.SendEventShopPressed, openShop);
     }
@@ -72,6 +71,8 @@ public sealed class GarageMenu
 
     public HeaderButton Header { get; } = new();
 
+    public Toast Toast { get; } = new();
+
     /// <summary>Adds a tile to the rail on the left, which has room for four, and returns it.</summary>
     public SceneObject AddShortcut(string name, Sprite symbol, params ReadOnlySpan<Action?> listeners) => shortcuts.Add(
         ButtonFace(name, ButtonStyle.Glass).Sized(80).OnClick(listeners)
@@ -89,6 +90,11 @@ public sealed class GarageMenu
     public void Hide() => main.Require<Canvas>().Enabled = false;
 
     public void Show() => main.Require<Canvas>().Enabled = true;
+
+    /// <summary>Darkens the showroom along the top and the bottom, where titles and buttons lie on it.</summary>
+    internal static SceneObject Shading() => Group("Shading",
+        Shape(null, default).Colored(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0)).Anchored(Anchor.Top).Sized(0, 130).FullWidth(),
+        Shape(null, default).Colored(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.8f)).Anchored(Anchor.Bottom).Sized(0, 170).FullWidth());
 
     private static SceneObject Wallet(FreeRewardPopup freeReward)
     {

@@ -42,36 +42,30 @@ internal sealed class GarageRewards(Toast toast, CarSelection selection, CarSele
             .With(new RewardedViewsConstraint(gate) { _text = count, _textTemplate = "Watch ads", _screenName = name });
     }
 
-    public void ExplainFailedAd() => Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "No reward: the ad was unavailable or cut short");
+    public void ExplainFailedAd() => toast.Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "No reward: the ad was unavailable or cut short");
 
     public void PayDollars(int dollars)
     {
         CurrencyEvents.SendDollarsAdded(dollars);
-        Announce(Sfx.Cash, Icons.Cash, Palette.Money, $"+{Amounts.Dollars(dollars)}");
+        toast.Announce(Sfx.Cash, Icons.Cash, Palette.Money, $"+{Amounts.Dollars(dollars)}");
     }
 
     public void PayCoins(int coins)
     {
         CurrencyEvents.SendCoinsAdded(coins);
-        Announce(Sfx.Coin, Shapes.Coin, Color.White, $"+{coins} coins");
+        toast.Announce(Sfx.Coin, Shapes.Coin, Color.White, $"+{coins} coins");
     }
 
     /// <summary>The car that is shown has just been won or bought.</summary>
     public void WelcomeCar()
     {
         analytics.SendEventCarOpened(selection.GetCarIndex());
-        Announce(Sfx.Reward, Icons.Unlock, Palette.Accent, $"The {CarModels.NameOf(selection.GetCarIndex())} is yours");
+        toast.Announce(Sfx.Reward, Icons.Unlock, Palette.Accent, $"The {CarModels.NameOf(selection.GetCarIndex())} is yours");
     }
 
     private SceneObject AdOnly(string name, RewardedConstraint gate)
     {
         (gate._screenName, gate._adWatchFailed) = (name, ExplainFailedAd);
         return AdButton(name, gate.WatchAd).AdOnly(IdOf(name), gate);
-    }
-
-    private void Announce(AudioClip sound, Sprite symbol, Color color, string message)
-    {
-        InterfaceSounds.Play(sound);
-        toast.Show(symbol, color, message);
     }
 }

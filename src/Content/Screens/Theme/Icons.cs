@@ -66,6 +66,8 @@ public static class Icons
 
     public static Sprite Lock { get; } = Glyph(0xF033E);
 
+    public static Sprite Neon { get; } = Glyph(0xF1051);
+
     public static Sprite Night { get; } = Glyph(0xF0594);
 
     public static Sprite Paint { get; } = Glyph(0xF0665);
@@ -101,9 +103,17 @@ public static class Icons
 
     public static Sprite Stunt { get; } = Glyph(0xF14DE);
 
+    public static Sprite Suspension { get; } = Glyph(0xF152D);
+
     public static Sprite Trophy { get; } = Glyph(0xF0538);
 
+    public static Sprite Tyre { get; } = Glyph(0xF1896);
+
+    public static Sprite Undo { get; } = Glyph(0xF054D);
+
     public static Sprite Unlock { get; } = Glyph(0xF0FC6);
+
+    public static Sprite Window { get; } = Glyph(0xF0B6B);
 
     public static Sprite Wrench { get; } = Glyph(0xF05B7);
 

@@ -20,6 +20,13 @@ public sealed class Toast
 
     public SceneObject Root { get; }
 
+    /// <summary>Shows a message with a sound.</summary>
+    public void Announce(AudioClip sound, Sprite symbol, Color color, string message)
+    {
+        InterfaceSounds.Play(sound);
+        Show(symbol, color, message);
+    }
+
     public void Show(Sprite symbol, Color color, string message)
     {
         (icon.Sprite, icon.Color, text.Value) = (symbol, color, message);

@@ -1,0 +1,78 @@
+using SkiaSharp;
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Game.Garage.Customising;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.Customising;
+
+/// <summary>The controls of a <see cref="ColorPanel"/>: a box of shades, a rainbow of hues, and colours ready to hand.</summary>
+internal sealed class ColorPicker
+{
+    private const int SwatchesInRow = 6;
+    private const float Radius = 8, KnobSide = 26, SwatchSide = 36, RainbowHeight = 16;
+    private const float Width = TuningPage.InnerWidth;
+
+    private static readonly Sprite rainbow =
+        Ramp(new Vector2(Width, RainbowHeight), new SKPoint(Width, 0), [.. Enumerable.Range(0, 7).Select(step => Color.FromHsv(step / 6f, 1, 1))]);
+
+    private static readonly Sprite whitening = Ramp(new Vector2(Width, 150), new SKPoint(Width, 0), [Color.White, Color.White.WithAlpha(0)]);
+    private static readonly Sprite darkening = Ramp(new Vector2(Width, 150), new SKPoint(0, 150), [Color.Clear, Color.Black]);
+
+    private readonly SceneObject shades, hues;
+    private readonly Image shadeDot, hueDot;
+
+    /// <param name="boxHeight">In canvas units.</param>
+    public ColorPicker(float boxHeight)
+    {
+        var (shadeKnob, hueKnob) = (Knob(out shadeDot), Knob(out hueDot));
+        shades = Shape(Shapes.Rounded(Radius + 1), Color.Red).Named("Shade").Sized(Width, boxHeight).Blocking().With(
+            Shape(whitening, Color.White).Stretched(), Shape(darkening, Color.White).Stretched(), Rim(Palette.Hairline, Radius), shadeKnob);
+        Box = shades.Add(new BoxSlider(shades.Rect(), shadeKnob.Rect()));
+
+        Hue = new Slider { Handle = hueKnob.Rect() };
+        var track = new SceneObject("Track", hueKnob).Sized(Width - KnobSide / 2, RainbowHeight);
+        hues = Shape(null, Color.Clear).Named("Hue").Sized(Width, 36).With(Hue, Shape(rainbow, Color.White), track);
+
+        Hue.ValueChanged += _ => OnChanged();
+        Box.OnValueChanged += OnChanged;
+    }
+
+    public event Action? Changed;
+
+    public Slider Hue { get; }
+
+    public BoxSlider Box { get; }
+
+    /// <param name="swatches">As 0xRRGGBB. They follow one for the colour that the car came with.</param>
+    public SceneObject Build(ColorPanel panel, params (string Name, uint Color)[] swatches)
+    {
+        var factory = Swatch("Factory", Color.Black, () => panel.Pick(panel.FactoryColor)).Its(out Image face)
+            .With(Icon(Icons.Car, 22).Its(out Image mark));
+        Changed += () => (face.Color, mark.Color) = (panel.FactoryColor, panel.FactoryColor.G > 0.5f ? Palette.Ink : Palette.Text);
+
+        var ready = Grid(SwatchesInRow, factory).Spaced((Width - SwatchesInRow * SwatchSide) / (SwatchesInRow - 1))
+            .With([.. swatches.Select(swatch => Swatch(swatch.Name, Color.Hex(swatch.Color), () => panel.Pick(Color.Hex(swatch.Color))))]);
+        return Column(shades, hues, ready).Named("Colour picker").Spaced(8);
+    }
+
+    private static SceneObject Swatch(string name, Color color, Action pick) =>
+        Shape(Shapes.Rounded(Radius), color).Named(name).Sized(SwatchSide).With(Rim(Color.Grey(1, 0.25f), Radius)).Clickable().OnClick(pick);
+
+    private static SceneObject Knob(out Image dot) => Shape(Shapes.Circle, Palette.Ink.WithAlpha(0.45f)).Sized(KnobSide + 2).With(
+        Shape(Shapes.Circle, Palette.Text).Sized(KnobSide), Shape(Shapes.Circle, Color.Red).Sized(KnobSide - 7).Its(out dot));
+
+    /// <summary>A rounded rectangle whose colours run from its top left corner to <paramref name="end"/>.</summary>
+    private static Sprite Ramp(Vector2 size, SKPoint end, Color[] colors) => new(size.X, size.Y, canvas =>
+    {
+        using var shader = SKShader.CreateLinearGradient(default, end, [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawRoundRect(0, 0, size.X, size.Y, Radius, Radius, paint);
+    });
+
+    private void OnChanged()
+    {
+        shades.Colored(hueDot.Color = Color.FromHsv(Hue.Value, 1, 1));
+        shadeDot.Color = Color.FromHsv(Hue.Value, Box.GetValue().X, Box.GetValue().Y);
+        Changed?.Invoke();
+    }
+}

@@ -13,7 +13,7 @@ public static class ParkTrails
 
     public static Vector3[] Ridge { get; } = By((408, 220), (450, 228), (470, 290), (486, 340), (440, 385), (384, 396), (362, 418));
 
-    public static Vector3[] Hill { get; } = By((408, 220), (446, 216), (478, 176), (450, 116), (424, 72), (444, 56), (458, 42));
+    public static Vector3[] Hill { get; } = By((408, 220), (446, 216), (470, 176), (446, 120), (438, 66), (458, 42));
 
     // Looking a point up among the marks of its own square is what makes painting the whole park quick.
     private static ILookup<(int, int), Vector2> Marks { get; } = new[] { Lake, Meadow, Wood, Ridge, Hill }

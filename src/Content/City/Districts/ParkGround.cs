@@ -24,7 +24,7 @@ internal sealed class ParkGround
     public ParkGround(IEnumerable<Block> parkBlocks)
     {
         blocks = [.. parkBlocks];
-        kerbPoints = [.. blocks.SelectMany(block => block.Kerb.Resampled(40).Points)];
+        kerbPoints = [.. blocks.SelectMany(block => block.Kerb.Resampled(24).Points)];
         Parallel.For(0, Rows, row =>
         {
             for (int column = 0; column < Columns; column++)
@@ -100,7 +100,9 @@ internal sealed class ParkGround
         // One even slope runs from under the road to the back of the pavement, so that no square of the grid breaks through either.
         float verge = block.NearestKerb(point).Y + Maths.Clamp(-0.1f + depth * 0.03f, -1, CityPlan.KerbHeight);
         float rolling = 9 * Noise.Smooth(point.X / 62, point.Z / 62, seed: 44) + 1.1f * Noise.Smooth(point.X / 24, point.Z / 24, seed: 45);
-        float height = float.Lerp(verge, BetweenRoads(point) + rolling, Maths.SmoothStep(8, 52, depth));
+
+        // The nearest kerb's height jumps midway between two roads, so it must have faded out well before there.
+        float height = float.Lerp(verge, BetweenRoads(point), Maths.SmoothStep(7, 24, depth)) + rolling * Maths.SmoothStep(8, 52, depth);
         float bank = Maths.SmoothStep(1.1f, 2.3f, FromLake(point)),
             lake = Maths.Lerp(LakeBed, 0.1f, Maths.SmoothStep(0.75f, 1.15f, FromLake(point)));
         return (float.Lerp(height, lake, (1 - bank) * Maths.SmoothStep(6, 16, depth)), depth);
@@ -111,7 +113,7 @@ internal sealed class ParkGround
         var (sum, weights) = (0f, 0f);
         foreach (var kerb in kerbPoints)
         {
-            float squared = (kerb - point).OnMap().LengthSquared() + 400, weight = 1 / (squared * squared);
+            float squared = (kerb - point).OnMap().LengthSquared() + 150, weight = 1 / (squared * squared);
             (sum, weights) = (sum + kerb.Y * weight, weights + weight);
         }
 

@@ -7,7 +7,7 @@ namespace ZDRGame.Content.Cars;
 public static class CarLooks
 {
     /// <summary>Metres: how far the glow reaches beyond the bodywork, and how far within it it is at its brightest.</summary>
-    private const float GlowReach = 0.95f, GlowInset = 0.1f;
+    private const float GlowReach = 1.45f, GlowInset = 0.4f;
 
     /// <summary>The projector's height, and the drop at which its glow has faded in a jump.</summary>
     private const float NeonHeight = 0.5f, NeonRange = 2.6f;
@@ -15,16 +15,7 @@ public static class CarLooks
     // One picture is stretched under every car. It is drawn for one of this width and length.
     private static readonly Vector2 typicalCar = new(1.85f, 4.5f);
 
-    // It covers the ground instead of adding to it, which on a sunlit road would bleach its colour away.
-    private static readonly Material neon = new()
-    {
-        Name = "Neon",
-        Color = Color.Hex(0x14D8FF),
-        Texture = Texture.FromPixels(64, 128, GlowAt, repeats: false),
-        Blend = Blend.Transparent,
-        Unlit = true,
-        TwoSided = true,
-    };
+    private static readonly Material neon = Material.Glow(Color.Hex(0x14D8FF), Texture.FromPixels(64, 128, GlowAt, repeats: false));
 
     /// <summary>Works on a bare model as on a car that drives.</summary>
     /// <param name="index">The car's place in the catalogue.</param>
@@ -51,6 +42,6 @@ public static class CarLooks
     {
         var fromMiddle = Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) * (typicalCar / 2 + new Vector2(GlowReach));
         float outside = Vector2.Max(fromMiddle - typicalCar / 2 + new Vector2(GlowInset), default).Length();
-        return Color.White.WithAlpha(MathF.Pow(1 - Maths.SmoothStep(0, GlowReach + GlowInset, outside), 1.6f));
+        return Color.White.WithAlpha((1 - Maths.SmoothStep(0, GlowReach + GlowInset, outside)) / (1 + 1.1f * outside));
     }
 }

@@ -14,11 +14,11 @@ public static class ShowroomCameras
     private static readonly Shot[] shots =
     [
         new(Heading: 140, Elevation: 10, FieldOfView: 32, CamerasEnum.Customize, CamerasEnum.Race, CamerasEnum.Upgrade, CamerasEnum.Ad),
-        new(Heading: 72, Elevation: 2, FieldOfView: 28, CamerasEnum.Wheels, CamerasEnum.Rings, CamerasEnum.RimsPaint),
-        new(Heading: 22, Elevation: 0, FieldOfView: 27, CamerasEnum.Suspension),
-        new(Heading: 48, Elevation: 16, FieldOfView: 31, CamerasEnum.Paint, CamerasEnum.Body, CamerasEnum.BodyPaint),
-        new(Heading: 118, Elevation: 13, FieldOfView: 34, CamerasEnum.Neon),
-        new(Heading: 58, Elevation: 19, FieldOfView: 29, CamerasEnum.Glass, CamerasEnum.Window, CamerasEnum.WindowTint),
+        new(Heading: 76, Elevation: 2, FieldOfView: 29, CamerasEnum.Wheels, CamerasEnum.Rings, CamerasEnum.RimsPaint),
+        new(Heading: -20, Elevation: -1, FieldOfView: 25, CamerasEnum.Suspension),
+        new(Heading: 42, Elevation: 6, FieldOfView: 27, CamerasEnum.Paint, CamerasEnum.Body, CamerasEnum.BodyPaint),
+        new(Heading: 132, Elevation: 10, FieldOfView: 30, CamerasEnum.Neon),
+        new(Heading: -42, Elevation: 11, FieldOfView: 28, CamerasEnum.Glass, CamerasEnum.Window, CamerasEnum.WindowTint),
         new(Heading: 15, Elevation: 27, FieldOfView: 30, CamerasEnum.RoofPaint, CamerasEnum.HoodPaint),
         new(Heading: 90, Elevation: 6, FieldOfView: 32, CamerasEnum.VinylsPlain, CamerasEnum.VinylsColorful, CamerasEnum.VinylsCamouflage),
     ];

@@ -16,10 +16,14 @@ public static class ShowroomSet
     private static Model Hall => field ??= ShowroomHall.Build();
 
     /// <summary>The hall with its light and sky, outside the scene.</summary>
-    public static SceneObject Build() => new("Showroom",
-        Skies.Showroom(),
-        new SceneObject("Floor", Fixed(Floor), new BoxCollider(new Vector3(30, 1, 30), new Vector3(0, -0.5f, 0))),
-        new SceneObject("Hall", Fixed(Hall)));
+    public static SceneObject Build()
+    {
+        var (floor, hall) = (Fixed(Floor), Fixed(Hall));
+        return new SceneObject("Showroom", new HouseLights(floor, hall),
+            Skies.Showroom(),
+            new SceneObject("Floor", floor, new BoxCollider(new Vector3(30, 1, 30), new Vector3(0, -0.5f, 0))),
+            new SceneObject("Hall", hall));
+    }
 
     private static MeshRenderer Fixed(Model model) => new(model) { IsStatic = true, CastsShadows = false };
 }

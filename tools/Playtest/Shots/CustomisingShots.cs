@@ -13,7 +13,7 @@ internal sealed class CustomisingShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("paint", _ => Customising(MuscleCar).Click("Purple").Run(1.5f)),
-        new("neon", _ => Customising(Supercar).Click("Black", "Save", "Neon", "Pink").Run(3)),
+        new("neon", _ => Customising(Supercar).Click("Sky", "Save", "Neon", "Pink").Run(3)),
         new("tint", _ => Customising(Saloon).Click("White", "Save", "Tint", "Blue").Drag("Strength", to: 0.7f).Run(3)),
         new("rims", _ => Customising(Coupe).Click("Rims", "Rim 4").Run(1.5f)),
         new("suspension", _ => Customising(RallyCar).Click("Suspension").Drag("Height", to: 0.1f).Drag("Camber", to: 0.8f).Run(1.5f)),
@@ -40,6 +40,6 @@ internal sealed class CustomisingShots : IShotSet
     {
         var game = Customising(Coupe).Click("Sky", "Save", "Neon", "Pink", "Save", "Rims", "Rim 4", "Save", "Suspension")
             .Drag("Height", to: 0).Drag("Camber", to: 1).Click("Confirm", "Back", "Select", "Drive", time.ToString(), "Next");
-        game.JumpToLevel(CareerLevels.List, 1, Coupe).Hold(2, Key.W);
+        game.JumpToLevel(CareerLevels.List, 1, Coupe).UntilLevelStarts().Hold(4, Key.W);
     }
 }

@@ -21,7 +21,7 @@ internal sealed partial class CustomiseScreen
 
     private TuningPage Neon()
     {
-        var picker = new ColorPicker(boxHeight: 184);
+        var picker = new ColorPicker(boxHeight: 180);
         var lights = Toggle("Underglow", false).Its(out Toggle toggle);
         var panel = new NeonChange { _carSelection = menu.Selection, _hSlider = picker.Hue, _boxSlider = picker.Box, _visibilityToggle = toggle };
         toggle.ValueChanged += _ => panel.UpdateVisibility();
@@ -33,7 +33,7 @@ internal sealed partial class CustomiseScreen
             panel.UpdateVisibility();
             panel.UpdateColor();
         };
-        return new TuningPage("Neon", Icons.Neon, CamerasEnum.Neon, panel, FreeSave("Neon", panel.SaveColor), Setting("Underglow", lights),
+        return new TuningPage("Neon", Icons.Neon, CamerasEnum.Neon, panel, FreeSave("Neon", panel.SaveColor), Setting("Underglow", lights).Sized(0, 40), Gap(0),
             picker.Build(panel, ("Blue", 0x2850FF), ("Purple", 0xA828FF), ("Pink", 0xFF28B4), ("Red", 0xFF2018), ("Green", 0x30FF40)));
     }
 
@@ -56,6 +56,6 @@ internal sealed partial class CustomiseScreen
     {
         var heading = Row(Label(name, 22), Spacer(), Label("", 24).Colored(Palette.Accent).Its(out Text reading)).Sized(0, 26).FullWidth();
         read(reading, 0);
-        return Column(heading, Slider(name, min, max, 0, value => read(reading, value)).Its(out slider).FullWidth(-8, -8)).Spaced(0).FullWidth();
+        return Column(heading, Slider(name, min, max, 0, value => read(reading, value)).Its(out slider).FullWidth()).Spaced(0).FullWidth();
     }
 }

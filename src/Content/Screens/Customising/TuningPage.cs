@@ -22,8 +22,9 @@ internal sealed class TuningPage
     public TuningPage(string name, Sprite symbol, CamerasEnum shot, TuningPanel panel, SceneObject save, params SceneObject[] controls)
     {
         this.shot = shot;
-        Tab = CardButton(name, Row(Icon(symbol, 32, Palette.Muted).Its(out tabIcon), Label(name, 24).Its(out tabLabel)).Spaced(8), chosenRim)
-            .Colored(ButtonStyle.Glass.Top, ButtonStyle.Glass.Bottom).Padded(0).Sized(150, CarStrip.Height).FullWidth();
+        Tab = CardButton(name, Icon(symbol, 34, Palette.Muted).Its(out tabIcon), Label(name, 20).Its(out tabLabel), chosenRim)
+            .Colored(ButtonStyle.Glass.Top.WithAlpha(1), ButtonStyle.Glass.Bottom.WithAlpha(1)).Padded(0).Spaced(2)
+            .Sized(150, CarStrip.Height).FullWidth();
 
         var reset = IconButton("Reset", Icons.Undo, panel.Reload).Sized(CarStrip.Height);
         var badge = Badge("Not saved", Palette.Accent).Hidden();
@@ -47,7 +48,7 @@ internal sealed class TuningPage
     public SceneObject Tab { get; }
 
     public static SceneObject SaveButton(string label, ButtonStyle style, params ReadOnlySpan<Action?> listeners) =>
-        ButtonFace(label, style).With(Icon(Icons.Check, 34), Title(label, 38)).Styled(style).Sized(0, CarStrip.Height).FullWidth()
+        ButtonFace(label, style).With(Icon(Icons.Check, 30), Title(label, 36)).Styled(style).Sized(0, CarStrip.Height).FullWidth()
             .OnClick(listeners).WithShortcut(Key.Enter);
 
     public void SetOpen(bool isOpen)

@@ -36,6 +36,7 @@ public sealed class GarageCameraFraming : Component
     private Framing _current;
     private Framing _target;
     private bool _hasTarget;
+    private SceneObject? _lastCar;
 
     /// <summary>The centre in the world, and the size along the root's own axes, of what is shown below it; a 1 m cube if nothing is.</summary>
     public static Bounds ComputeRendererBounds(SceneObject root)
@@ -53,10 +54,10 @@ public sealed class GarageCameraFraming : Component
         if (car is null)
             return;
 
-        (_target, _hasTarget) = (ComputeTarget(car), true);
+        (_lastCar, _target, _hasTarget) = (car, ComputeTarget(car), true);
         if (_debugLogs)
         {
-            Log.Info(FormattableString.Invariant($"[GarageCameraFraming] Car '{car.Name}': bounds size={ComputeRendererBounds(car).Size} ")
+            Log.Info(FormattableString.Invariant($"[GarageCameraFraming] Car '{_lastCar.Name}': bounds size={ComputeRendererBounds(car).Size} ")
                 + FormattableString.Invariant($"→ radius={_target.radius:F2} dist={_target.distance:F2} offset={_target.offset}"));
         }
     }

@@ -1,7 +1,9 @@
 using ZDRGame.Content.Levels;
+using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Screens.Flow;
 using ZDRGame.Content.Services;
 using ZDRGame.Game.Garage.Windows;
+using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Game.Levels.Parking;
 using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Progress;
@@ -24,6 +26,18 @@ public partial class GameDriver
 
     /// <summary>A level's countdown is over, and its finish not yet reached.</summary>
     public bool IsLevelUnderWay => Scene.FindFirst<ParkingManager>() is { IsUnderWay: true } && !SceneTransition.IsSwitching;
+
+    public bool IsLevelFinished => Scene.FindFirst<CheckpointManager>()?.CheckpointsRemains() == false;
+
+    /// <summary>The level that is loaded, if any.</summary>
+    public LevelPlan? Level => LoadedLevels?.Plans[LevelUtils.GetCurrentLevelIndex() - LoadedLevels.FirstLevelId];
+
+    /// <summary>The loaded scene as a player would name it.</summary>
+    public string Place => Scene.Name == nameof(SceneEnum.GameInitializer) ? "Start-up"
+        : LoadedLevels?.Title ?? (Prefs.GetString(SceneLoader.ModeKey) == nameof(SceneEnum.Garage) ? "Garage" : "Free drive");
+
+    private static LevelList? LoadedLevels => Scene.FindFirst<LevelsSetup>() is null ? null
+        : LevelLists.All.FirstOrDefault(levels => levels.Mode.ToString() == Prefs.GetString(SceneLoader.ModeKey));
 
     /// <summary>Before a launch: stores the answers of someone who has played before, so that the consent form stays away.</summary>
     public GameDriver AsReturningPlayer(bool ads = false)

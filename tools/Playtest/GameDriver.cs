@@ -15,6 +15,9 @@ public partial class GameDriver(GameWindow? window = null)
     /// <summary>Enough for a stored consent to be found and the ads to be initialised.</summary>
     private const int FramesToSettle = 8;
 
+    /// <summary>Raised after every frame that the driver runs.</summary>
+    public event Action? FrameRan;
+
     public float FrameTime { get; set; } = Time.DefaultStep;
 
     /// <summary>Every text on the screen, covered ones included.</summary>
@@ -28,11 +31,13 @@ public partial class GameDriver(GameWindow? window = null)
     }
 
     /// <summary>Quits the application, and launches it again on the same save folder.</summary>
-    public GameDriver Restart()
+    /// <param name="beforeLaunch">Runs when the saved game has been read again.</param>
+    public GameDriver Restart(Action? beforeLaunch = null)
     {
         string? saveFolder = Application.DataFolder;
         GameLoop.Stop();
         GameLoop.Start(saveFolder);
+        beforeLaunch?.Invoke();
         return Launch();
     }
 
@@ -44,6 +49,8 @@ public partial class GameDriver(GameWindow? window = null)
                 GameLoop.Frame(FrameTime);
             else
                 window.Frame(FrameTime);
+
+            FrameRan?.Invoke();
         }
 
         return this;
@@ -112,6 +119,10 @@ public partial class GameDriver(GameWindow? window = null)
         return Frames();
     }
 
+    /// <summary>For the message of a failure.</summary>
+    public string DescribeScreen() =>
+        $"Controls: {string.Join(", ", ClickTarget.All().Select(target => target.Widget.Name))}. Texts: {string.Join(" | ", Texts)}.";
+
     private ClickTarget Await(string control)
     {
         // A control that is still sliding in would be gone from under the pointer by the time of the click.
@@ -124,7 +135,4 @@ public partial class GameDriver(GameWindow? window = null)
         }, $"the control \"{control}\"");
         return ClickTarget.Find(control)!;
     }
-
-    private string DescribeScreen() =>
-        $"Controls: {string.Join(", ", ClickTarget.All().Select(target => target.Widget.Name))}. Texts: {string.Join(" | ", Texts)}.";
 }

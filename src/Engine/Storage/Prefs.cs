@@ -13,15 +13,18 @@ public static class Prefs
     private static PrefsFile? file;
     private static double saveDue = double.PositiveInfinity;
 
+    /// <summary>Raised with every key that is read, so that a play-test can learn them all. Listeners remove themselves.</summary>
+    public static event Action<string>? KeyRead;
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key) => Read(key) is not null;
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Read(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Read(key) is float value ? value : fallback;
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Read(key) as string ?? fallback;
 
     /// <summary>A flag stored as an int: anything but 0 is true.</summary>
     public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
@@ -82,6 +85,12 @@ public static class Prefs
     {
         SaveNow();
         Open(null);
+    }
+
+    private static object? Read(string key)
+    {
+        KeyRead?.Invoke(key);
+        return values.GetValueOrDefault(key);
     }
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>

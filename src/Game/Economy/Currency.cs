@@ -11,13 +11,13 @@ public sealed class Currency(int startingCapital = 4500, int startingCoins = 0) 
 
     public int Dollars
     {
-        get => Prefs.GetInt(DollarsPref, _startingCapital);
+        get => Balance(DollarsPref, _startingCapital);
         set => Prefs.SetInt(DollarsPref, value);
     }
 
     public int Coins
     {
-        get => Prefs.GetInt(CoinsPref, _startingCoins);
+        get => Balance(CoinsPref, _startingCoins);
         set => Prefs.SetInt(CoinsPref, value);
     }
 
@@ -70,6 +70,9 @@ public sealed class Currency(int startingCapital = 4500, int startingCoins = 0) 
         CurrencyEvents.CoinsAdded -= AddCoins;
         CurrencyEvents.CoinsRemoved -= RemoveCoins;
     }
+
+    // A damaged save must not leave the player with a debt that no play could pay off.
+    private static int Balance(string key, int atFirst) => Math.Max(Prefs.GetInt(key, atFirst), 0);
 
     private bool PayDollars(int amount)
     {

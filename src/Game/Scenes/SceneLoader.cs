@@ -27,10 +27,11 @@ public sealed partial class SceneLoader : Component
             SwitchToGarage();
     }
 
-    /// <summary>The start-up's way into the garage, which a load mode left over from the last run must not swallow.</summary>
+    /// <summary>The start-up's way into the garage. A load mode left over from the last run must swallow neither this nor the next request.</summary>
     public IEnumerator<Wait> LoadGarageAfterTime(int time)
     {
         yield return Wait.Seconds(time);
+        UnloadCityLevel();
         SwitchToGarage();
     }
 

@@ -119,6 +119,18 @@ public partial class GameDriver(GameWindow? window = null)
         return Frames();
     }
 
+    /// <summary>Holds the on-screen pedal down where there is one, which then takes the place of the key.</summary>
+    public GameDriver Accelerate(float seconds)
+    {
+        if (ClickTarget.Find("Gas") is not { } pedal)
+            return Hold(seconds, Key.W);
+
+        InputQueue.TouchDown(finger: 0, pedal.Point);
+        Run(seconds);
+        InputQueue.TouchUp(finger: 0, pedal.Point);
+        return Frames();
+    }
+
     /// <summary>For the message of a failure.</summary>
     public string DescribeScreen() =>
         $"Controls: {string.Join(", ", ClickTarget.All().Select(target => target.Widget.Name))}. Texts: {string.Join(" | ", Texts)}.";

@@ -87,6 +87,11 @@ public sealed class SturdinessTests
         for (int car = 0; car < CarModels.Count; car++)
             read.AddRange(game.Click(CarModels.NameOf(car)).Texts);
 
+        game.Click(CarModels.NameOf(0), "Customise");
+        foreach (string page in (string[])["Neon", "Tint", "Rims", "Suspension", "Paint"])
+            read.AddRange(game.Click(page).Run(0.5f).Texts);
+
+        LookAndGoHome();
         Choose("Career");
         game.Click("Level 1").UntilLevelStarts();
         DriveOff(game);
@@ -107,5 +112,5 @@ public sealed class SturdinessTests
         return read;
     }
 
-    private static void DriveOff(TestGame game) => Assert.InRange(game.Hold(2, Key.W).Car.speed, 10, 100);
+    private static void DriveOff(TestGame game) => Assert.InRange(game.Accelerate(2).Car.speed, 10, 100);
 }

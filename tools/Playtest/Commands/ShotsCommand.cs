@@ -6,12 +6,21 @@ namespace ZDRGame.Playtest.Commands;
 /// <summary>Writes named screenshots, each from a fresh run of the engine.</summary>
 internal sealed class ShotsCommand : ICommand
 {
+    private const string SizeOption = "size=";
+
     public string Name => "shots";
 
-    public string Usage => "DIR [NAME...]   write screenshots: all, or those named (* matches anything)";
+    public string Usage => "DIR [NAME...] [size=WIDTHxHEIGHT]   write screenshots: all, or those named (* matches anything)";
 
     public void Run(string[] args, Report report)
     {
+        if (SizeIn(args) is not { } size)
+        {
+            report.Fail($"Give a size like {SizeOption}800x600.");
+            return;
+        }
+
+        args = [.. args.Where(word => !IsSize(word))];
         Shot[] known = [.. Discovery.All<IShotSet>().SelectMany(set => set.Shots)];
         string[] patterns = args.Length > 1 ? args[1..] : ["*"];
         if (args.Length == 0 || patterns.Any(pattern => !known.Any(shot => Matches(shot, pattern))))
@@ -24,15 +33,24 @@ internal sealed class ShotsCommand : ICommand
         foreach (var shot in known.Where(shot => patterns.Any(pattern => Matches(shot, pattern))))
         {
             using var stage = new Stage(window);
+            window.Resize(size.Width, size.Height);
             Log.Guard(() => Take(shot, stage, Path.Combine(args[0], shot.Name + ".png"), report), $"the shot {shot.Name}");
         }
     }
+
+    private static bool IsSize(string word) => word.StartsWith(SizeOption, StringComparison.Ordinal);
+
+    private static (int Width, int Height)? SizeIn(string[] args) => args.LastOrDefault(IsSize)?[SizeOption.Length..].Split('x') switch
+    {
+        null => (Screen.DefaultWidth, Screen.DefaultHeight),
+        [var across, var up] when ushort.TryParse(across, out ushort width) && ushort.TryParse(up, out ushort height) => (width, height),
+        _ => null,
+    };
 
     private static bool Matches(Shot shot, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, shot.Name);
 
     private static void Take(Shot shot, Stage stage, string path, Report report)
     {
-        stage.Window.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
         shot.Arrange(stage);
         stage.Capture().SavePng(path);
         var drawn = stage.Window.Statistics;

@@ -13,10 +13,10 @@ public sealed partial class Monkey
 
     private void DriveWildly()
     {
-        Key[] held = OneIn(2) ? [Key.W] : [Key.W, Pick(drivingKeys)];
-        Logbook.Note($"drive with {string.Join(" and ", held)}");
+        Key[] held = OneIn(2) ? [] : [Pick(drivingKeys)];
+        Logbook.Note($"drive with [{string.Concat(held)}]");
         Array.ForEach(held, InputQueue.Press);
-        game.Run(Between(0.5f, 5));
+        game.Accelerate(Between(0.5f, 5));
         if (!OneIn(4))
             DrivingKeys.LetGo();
     }

@@ -13,16 +13,14 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
     private const int PausedPollMilliseconds = 100;
-    private const long BytesWorthTidying = 32 << 20;
-    private const float LoadSeconds = 0.5f;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
+    private readonly Housekeeping housekeeping;
     private readonly IWindowDevice[] devices;
     private readonly Action draw;
     private bool isDrawn;
-    private long tidiedAtBytes;
 
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
@@ -43,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         Rendering.Pictures = renderer;
         Links.Opener = address => SDL_OpenURL(address) ? null : SDL_GetError();
         devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
+        housekeeping = new Housekeeping(renderer);
         draw = Draw;
     }
 
@@ -171,20 +170,9 @@ public sealed unsafe class GameWindow : IDisposable
     private void Draw()
     {
         Show();
+        housekeeping.TidyAfterLoad();
         renderer.DrawFrame();
         isDrawn = true;
-        TidyAfterLoad();
-    }
-
-    // Building and first drawing a scene leaves much behind. Collecting it now frees the old scene's meshes and textures in the
-    // driver too, and spares the drive a long collection.
-    private void TidyAfterLoad()
-    {
-        if (GC.GetTotalAllocatedBytes() - tidiedAtBytes < BytesWorthTidying || Time.SinceSceneLoad > LoadSeconds)
-            return;
-
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        tidiedAtBytes = GC.GetTotalAllocatedBytes();
     }
 
     private void Show()

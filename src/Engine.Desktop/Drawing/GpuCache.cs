@@ -21,6 +21,13 @@ internal sealed class GpuCache<TAsset, TCopy> where TAsset : class where TCopy :
         return copy;
     }
 
+    public void ReleaseAll()
+    {
+        all.ForEach(each => each.Copy.Dispose());
+        all.Clear();
+        byAsset.Clear();
+    }
+
     /// <summary>Frees the copies of assets that have been collected. It must run on the thread that draws.</summary>
     public void ReleaseDead()
     {

@@ -22,4 +22,6 @@ internal sealed unsafe class GpuMeshes(GL gl)
     }
 
     public void ReleaseDead() => cache.ReleaseDead();
+
+    public void ReleaseAll() => cache.ReleaseAll();
 }

@@ -8,7 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <summary>Leaves the texture bound to the active unit.</summary>
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false, Mipmaps mipmaps = Mipmaps.None)
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
@@ -22,9 +22,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)mipmaps);
-        if (mipmaps != Mipmaps.None)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
     }
 
     public uint Handle { get; }
@@ -41,5 +39,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Framebuffer?.Dispose();
         gl.DeleteTexture(Handle);
+    }
+
+    /// <summary>Straight after creating it. The pixels are used up.</summary>
+    /// <param name="blended">Whether the two nearest copies are mixed, which is twice the work of reading one.</param>
+    public void AddMipmaps(Span<PackedColor> pixels, int width, int height, bool blended)
+    {
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = MipChain.Halve(pixels, width, height);
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
@@ -47,23 +48,20 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     public void ReleaseDead() => cache.ReleaseDead();
 
-    // Painting is the game's code: when it fails, the frame goes on with a blank texture.
-    private static PackedColor[] Paint(Texture texture)
-    {
-        PackedColor[]? pixels = null;
-        Log.Guard(() => pixels = texture.Paint(), "the painting of a texture");
-        return pixels ?? new PackedColor[texture.Width * texture.Height];
-    }
-
     private GpuTexture Create(Texture texture)
     {
-        var pixels = texture.IsTarget ? [] : Paint(texture);
+        // Painting is the game's code: when it fails, the frame goes on with a blank texture.
+        var pixels = ArrayPool<PackedColor>.Shared.Rent(texture.Width * texture.Height);
+        Log.Guard(() => texture.Paint(pixels), "the painting of a texture");
         gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
-        var mipmaps = !texture.HasMipmaps ? Mipmaps.None : isSoftware ? Mipmaps.Nearest : Mipmaps.Blended;
-        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, mipmaps);
+        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, texture.IsTarget ? [] : pixels, texture.Repeats);
+        if (texture.HasMipmaps)
+            uploaded.AddMipmaps(pixels, texture.Width, texture.Height, blended: !isSoftware);
+
         if (texture.HasMipmaps && hasAnisotropy)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
 
+        ArrayPool<PackedColor>.Shared.Return(pixels);
         return cache.Add(texture, uploaded);
     }
 }

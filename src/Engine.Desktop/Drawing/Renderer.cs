@@ -44,6 +44,9 @@ internal sealed class Renderer : IPictureSource
         gl.Flush();
     }
 
+    /// <summary>Frees the driver's copy of every mesh. Those that are still drawn come back at the cost of copying them.</summary>
+    public void ReleaseMeshes() => meshes.ReleaseAll();
+
     public Picture CaptureScreen()
     {
         DrawFrame();

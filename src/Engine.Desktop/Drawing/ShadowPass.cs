@@ -50,17 +50,23 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         var found = SortCasters(view);
-        bool cannotWait = wanted.DistanceTo(area) > Jump || Math.Abs(found.Count - scenery.Count) > scenery.Count / 4;
-        if (cannotWait || (nextArea is null && (wanted.DistanceTo(area) > Drift || found != scenery)))
+        if (wanted.DistanceTo(area) > Jump || Math.Abs(found.Count - scenery.Count) > scenery.Count / 4)
         {
-            scenery = found;
-            BeginScenery(wanted, view);
+            BeginScenery(wanted, found, view);
+            ContinueScenery(int.MaxValue);
         }
 
-        if (nextArea is { } next)
-            ContinueScenery(next, cannotWait ? int.MaxValue : SceneryTrianglesPerFrame);
+        if (nextArea is { } finished && waiting.Count == 0)
+            SwapScenery(finished);
 
+        // The live layer goes first. Drawn second, software OpenGL would wait for it anew at every surface that reads it.
         DrawMoving();
+        if (nextArea is null && (wanted.DistanceTo(area) > Drift || found != scenery))
+            BeginScenery(wanted, found, view);
+        else
+            ContinueScenery(Triangles + SceneryTrianglesPerFrame);
+
+        gl.Flush();
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -111,11 +117,11 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         return (count, state);
     }
 
-    private void BeginScenery(in ShadowArea wanted, in View view)
+    private void BeginScenery(in ShadowArea wanted, (int Count, int State) found, in View view)
     {
         var spare = layers!.Value.Spare;
         var covered = new Frustum(wanted.WorldToClip(spare.Texels));
-        nextArea = wanted;
+        (nextArea, scenery) = (wanted, found);
         waiting.Clear();
         foreach (var renderer in Rendering.MeshRenderers)
         {
@@ -128,21 +134,24 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void ContinueScenery(in ShadowArea next, int triangleBudget)
+    private void ContinueScenery(int untilTriangles)
     {
-        var (live, old, spare) = layers!.Value;
+        if (nextArea is not { } next)
+            return;
+
+        var spare = layers!.Value.Spare;
         var worldToClip = next.WorldToClip(spare.Texels);
         var covered = new Frustum(worldToClip);
-        while (Triangles < triangleBudget && waiting.TryDequeue(out var renderer))
+        while (Triangles < untilTriangles && waiting.TryDequeue(out var renderer))
             Queue(renderer, next, covered);
 
         DrawQueued(spare, worldToClip);
+    }
 
-        // The swap waits for a frame with nothing left to draw, so that no frame pays for both.
-        if (waiting.Count > 0 || (Triangles > 0 && triangleBudget < int.MaxValue))
-            return;
-
-        (layers, area, nextArea) = ((live, spare, old), next, null);
+    private void SwapScenery(in ShadowArea finished)
+    {
+        var (live, old, spare) = layers!.Value;
+        (layers, area, nextArea) = ((live, spare, old), finished, null);
         patches.Clear();
         patches.Add(everything);
     }

@@ -24,7 +24,7 @@ public sealed class Camera : Component
 
     public float NearClip { get; set; } = 0.2f;
 
-    public float FarClip { get; set; } = 1500;
+    public float FarClip { get; set; } = 2400;
 
     public bool Orthographic { get; set; }
 

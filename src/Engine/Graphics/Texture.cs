@@ -50,9 +50,11 @@ public sealed class Texture
         new(width, height, pixels => take(width, height)?.Pixels.CopyTo(pixels)) { IsPhotograph = true, HasMipmaps = true };
 
     /// <summary>Paints the picture anew: the bottom row first, colours multiplied by their alpha.</summary>
-    public PackedColor[] Paint()
+    /// <param name="pixels">An array to reuse, which may be longer than needed.</param>
+    public PackedColor[] Paint(PackedColor[]? pixels = null)
     {
-        var pixels = new PackedColor[Width * Height];
+        pixels ??= new PackedColor[Width * Height];
+        Array.Clear(pixels, 0, Width * Height);
         paint?.Invoke(pixels);
         return pixels;
     }

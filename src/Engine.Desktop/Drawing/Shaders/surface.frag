@@ -169,7 +169,8 @@ void main()
     vec3 shown = base.rgb;
 #endif
 
-    float depth = squared * nearness * fog.x;
+    // Haze lies low, so towers and hills keep more of their colour than the ground at their foot.
+    float depth = squared * nearness * fog.x / (1.0 + 4.0 * max(sight.y, 0.0));
     depth *= 0.25 + 0.75 * depth;
     float haze = saturate(depth / (1.0 + depth) * fog.y) * options.x;
 #ifdef Blended

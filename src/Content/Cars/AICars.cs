@@ -7,16 +7,16 @@ namespace ZDRGame.Content.Cars;
 public static class AICars
 {
     /// <summary>A catalogue car under a driver. It never runs dry or overheats, for nobody would come to its aid.</summary>
-    public static SceneObject Build(int index, AICarController driver)
+    public static SceneObject Build(int index, AICarController driver, Color? paint = null)
     {
-        var root = CarCatalogue.Templates[index].Build();
+        var root = paint is { } color ? CarAssembly.BuildPainted(index, color) : CarCatalogue.Templates[index].Build();
         var car = root.Require<ZDR_CarController>();
         (car.externalController, car.useFuelConsumption, car.useEngineHeat) = (true, false, false);
         return root.With(driver);
     }
 
     /// <summary>A car that stands some metres along a route, ready to lap it.</summary>
-    public static SceneObject Lapping(int index, AIRoute route, float startAt)
+    public static SceneObject Lapping(int index, AIRoute route, float startAt, Color? paint = null)
     {
         var driver = new AICarController
         {
@@ -26,7 +26,7 @@ public static class AICars
             limitSpeed = true,
             maximumSpeed = route.TopSpeed,
         };
-        return Build(index, driver).At(route.Line.PointAt(startAt)).Turned(0, route.Line.HeadingAt(startAt), 0);
+        return Build(index, driver, paint).At(route.Line.PointAt(startAt)).Turned(0, route.Line.HeadingAt(startAt), 0);
     }
 
     /// <summary>A car that rams the player once they come within some metres.</summary>

@@ -52,6 +52,10 @@ public sealed class AIRoute
     /// <summary>The waypoint that a car some metres along the line drives to.</summary>
     public int WaypointAhead(float distance) => (int)MathF.Ceiling((distance + LookAhead) / Spacing) % count;
 
+    /// <summary>The place some metres along the line, for a car to join at.</summary>
+    public TrafficSlot SlotAt(float distance) =>
+        new(Line.PointAt(distance), Rotations.Look(Line.DirectionAt(distance)), Waypoints, WaypointAhead(distance), LookAhead, TopSpeed);
+
     private Vector3 PointAt(float distance) => Line.PointAt(Maths.Repeat(distance, Line.Length));
 
     /// <summary>The km/h for a car that is aiming at each waypoint.</summary>

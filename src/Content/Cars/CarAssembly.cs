@@ -22,6 +22,16 @@ internal sealed partial class CarAssembly
     /// <summary>A fresh car, outside the scene.</summary>
     public static SceneObject Build(int index) => new CarAssembly(index).Assemble();
 
+    /// <summary>A fresh car in another colour than its factory's.</summary>
+    public static SceneObject BuildPainted(int index, Color paint)
+    {
+        var assembly = new CarAssembly(index);
+        foreach (var slot in assembly.model.Paint)
+            slot.Renderer.Materials[slot.Index].Color = paint;
+
+        return assembly.Assemble();
+    }
+
     /// <summary>A fresh car that wears the look that the player saved for it.</summary>
     public static SceneObject BuildCustomised(int index)
     {

@@ -3,11 +3,12 @@ using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Showroom;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Progress;
+using ZDRGame.Game.Records;
 using ZDRGame.Vehicles.Legacy;
 
 namespace ZDRGame.Content.Cars;
 
-/// <summary>The cars as the player owns them: with a price and their saved look, and with the sensors by which levels and pickups know them.</summary>
+/// <summary>The cars as the player owns them: with a price, their saved look, their records, and the sensors by which levels and pickups know them.</summary>
 public static class GameCars
 {
     public static CarsUsageList Usage { get; } =
@@ -36,6 +37,9 @@ public static class GameCars
 
         return car.Tagged(Tags.Player).With(
             new VehicleController2017(),
+            new CarBestDrift(),
+            new CarBestJump(),
+            new CarMetrics(),
             new FlashLight(),
             new DeathZoneCollision(),
             ParkingMarker(Tags.Front, ParkingBay.MarkerReach),

@@ -7,6 +7,7 @@ using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Scenes;
+using ZDRGame.Game.Widgets;
 using ZDRGame.Vehicles.Cameras;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
@@ -24,7 +25,7 @@ internal sealed class DrivingScene
     {
         var spawnPoint = SpawnPoint(start);
         Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
-        Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons);
+        Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons.With(FlipButton()));
         Controls = new SceneObject("Controls", DrivingHud.Create(), Overlay);
         group.With(Events, Skies.Chosen(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
         Camera = group.GetInChildren<ZDR_Camera>()!;
@@ -44,6 +45,15 @@ internal sealed class DrivingScene
 
     public static SceneObject SpawnPoint(SpawnPose pose) =>
         new SceneObject("Spawn point").At(pose.Position + Vector3.UnitY * DropHeight).Turned(pose.Rotation);
+
+    private static SceneObject FlipButton()
+    {
+        // Each flip lifts the car, which could be kept flying if it were not given the time to come down.
+        const float RestSeconds = 1.5f;
+        var (flip, button) = (new CarFlip { _shiftOffset = Vector3.UnitY * 0.8f }, new ExtendedButton());
+        return ButtonFace("Flip", ButtonStyle.Glass, button).With(flip, Icon(Icons.Flip, 30)).Sized(ButtonHeight)
+            .OnClick(flip.Flip, () => button.DisableForSeconds(RestSeconds)).WithShortcut(Key.R);
+    }
 
     private static void Play(AudioData sound)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Progress;
+using ZDRGame.Game.Records;
 using ZDRGame.Game.Rewards.Spin;
 using ZDRGame.Vehicles.Car;
 
@@ -34,6 +35,9 @@ public sealed class CarSelection(
     public List<ZDR_CarController> Cars { get; } = [];
 
     public static bool IsCarUnlocked(int carIndex) => Prefs.GetBool(OwnedKey(carIndex));
+
+    /// <summary>Makes a car the player's from outside the garage, where there is no catalogue to tell.</summary>
+    public static void Grant(int carIndex) => Prefs.SetBool(OwnedKey(carIndex), true);
 
     public int GetCarIndex() => _carIndex;
 
@@ -76,9 +80,7 @@ public sealed class CarSelection(
     public void UnlockCar(int carIndex, bool show)
     {
         InitializeEntities();
-        if (!IsCarUnlocked(carIndex))
-            Prefs.SetBool(OwnedKey(carIndex), true);
-
+        Grant(carIndex);
         _carEntities[carIndex].IsUnlocked = true;
         if (show)
             SetCarIndex(carIndex, save: true);
@@ -153,6 +155,7 @@ public sealed class CarSelection(
     {
         var vehicle = template.Spawn(_carsTransform).Require<ZDR_CarController>();
         vehicle.Owner.SetActive(false);
+        vehicle.Get<CarBestJump>()?.Enabled = false;
         CarUtils.SetControl(vehicle, false);
         CarUtils.SetEngine(vehicle, false);
         return vehicle;

@@ -46,6 +46,8 @@ public sealed partial class AICarController
 
     private float Speed => carController.speed;
 
+    private bool IsQueueing => allowedSpeed <= Standstill;
+
     /// <summary>1 up to nine tenths of <see cref="maximumSpeed"/>, and 0 at it.</summary>
     private float ThrottleFade => Maths.Clamp01(10 - 10 * Maths.Clamp01(Speed / maximumSpeed));
 
@@ -160,7 +162,8 @@ public sealed partial class AICarController
 
     private void FinishInputs()
     {
-        if (targetBrake.IsAlive() && DistanceTo(targetBrake.Transform) < targetBrake.distance && Speed > targetBrake.targetSpeed)
+        bool isTooFastForZone = targetBrake.IsAlive() && DistanceTo(targetBrake.Transform) < targetBrake.distance && Speed > targetBrake.targetSpeed;
+        if (isTooFastForZone || Speed > allowedSpeed || IsQueueing)
             (throttleInput, brakeInput) = (0, 1);
 
         steerInput = Maths.Clamp(rayInput + (ignoreWaypointNow ? 0 : PathSteering()), -1, 1) * carController.direction;
@@ -183,7 +186,7 @@ public sealed partial class AICarController
         if ((Speed <= Standstill && carController.ForwardVelocity <= 1) || (reversingNow && IsFlatOutInFirstGear()))
             resetTime += Time.Step;
 
-        if (!isUnderWay || hasArrived || resetTime >= ReversingEndsAtSeconds || Speed >= ReversingEndsAtSpeed)
+        if (!isUnderWay || hasArrived || IsQueueing || resetTime >= ReversingEndsAtSeconds || Speed >= ReversingEndsAtSpeed)
             resetTime = 0;
 
         reversingNow = resetTime >= StuckSeconds;

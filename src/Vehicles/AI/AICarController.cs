@@ -22,6 +22,9 @@ public sealed partial class AICarController : Component
     /// <summary>The km/h at which the throttle has faded to nothing.</summary>
     public float maximumSpeed = 100;
 
+    /// <summary>The km/h above which the driver brakes for what is in the lane ahead. <see cref="Traffic"/> sets it.</summary>
+    public float allowedSpeed = float.PositiveInfinity;
+
     public bool smoothedSteer = true;
 
     static AICarController() => StaticState.OnReset(() => (OnAISpawned, OnAIDestroyed) = (null, null));

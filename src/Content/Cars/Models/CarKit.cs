@@ -50,6 +50,8 @@ internal sealed class CarKit
             .Panel(bounds.Center with { Y = 0.02f }, bounds.Size.OnMap() * new Vector2(1.3f, 1.16f), Vector3.UnitY).ToModel();
     }
 
+    public Bounds Bounds => bounds;
+
     // Each small part is judged by its own distance, and must not go before the stand-in has come.
     private float PartDistance => FarDistance + bounds.Size.Z;
 

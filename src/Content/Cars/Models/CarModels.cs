@@ -25,6 +25,9 @@ public static class CarModels
 
     public static string NameOf(int index) => designs[index].Name;
 
+    /// <inheritdoc cref="CarModel.Bounds"/>
+    public static Bounds BoundsOf(int index) => kits[index].Value.Bounds;
+
     /// <summary>A fresh copy, outside the scene.</summary>
     public static CarModel Build(int index) => kits[index].Value.Assemble();
 

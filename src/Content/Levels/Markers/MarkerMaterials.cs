@@ -44,6 +44,24 @@ internal static class MarkerMaterials
         return mesh;
     }
 
+    /// <summary>A rectangle of light on the ground about the origin, with a bright edge and a low sheet of light round it.</summary>
+    public static MeshBuilder GlowingBay(this MeshBuilder mesh, float width, float length, Color color, float height = 1.4f)
+    {
+        const float Edge = 0.2f, Lift = 0.02f;
+        mesh.Use(GroundLight, color.WithAlpha(0.28f)).Ground(Vector3.UnitY * Lift, new Vector2(width, length));
+        foreach (int side in (int[])[-1, 1])
+        {
+            var (corner, toEnd, toSide) = (new Vector3(width, 0, length) * side / 2, Vector3.UnitZ * length * side, Vector3.UnitX * width * side);
+            mesh.Use(GroundLight, color)
+                .Ground(corner with { Y = Lift, Z = 0 }, new Vector2(Edge, length + Edge))
+                .Ground(corner with { X = 0, Y = Lift }, new Vector2(width + Edge, Edge))
+                .Curtain(corner, corner - toEnd, height, color.WithAlpha(0.45f))
+                .Curtain(corner, corner - toSide, height, color.WithAlpha(0.45f));
+        }
+
+        return mesh;
+    }
+
     /// <summary>A flat chevron that points along z.</summary>
     public static MeshBuilder Chevron(this MeshBuilder mesh, Vector3 tip, float halfWidth, float thickness)
     {

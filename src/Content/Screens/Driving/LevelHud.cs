@@ -1,4 +1,3 @@
-using SkiaSharp;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Levels.Checkpoints;
@@ -10,17 +9,6 @@ namespace ZDRGame.Content.Screens.Driving;
 /// <summary>What a level adds to the driving HUD: its title with the countdown, and the way to the next checkpoint.</summary>
 public sealed class LevelHud
 {
-    private static readonly Sprite arrow = new(48, 48, canvas =>
-    {
-        using var path = new SKPathBuilder();
-        path.AddPoly([new(24, 4), new(40, 41), new(24, 32), new(8, 41)]);
-        using var outline = path.Detach();
-        using var fill = Shapes.Paint(Color.White);
-        using var rounding = Shapes.Paint(Color.White, stroke: 3);
-        canvas.DrawPath(outline, fill);
-        canvas.DrawPath(outline, rounding);
-    });
-
     private readonly Text caption;
     private readonly Text name;
     private readonly Text task;
@@ -32,7 +20,7 @@ public sealed class LevelHud
         var number = Numerals("", 170).Sized(420, 200).Its(out Text digits);
         var title = Panel(Caption("").Colored(Palette.Accent).Its(out caption), Title("", 40).Its(out name), Line("").Its(out task))
             .Padded(new Edges(40, 14, 40, 16)).Spaced(0).Anchored(Anchor.Top, 0, -Margin);
-        Guide = Guidance(out tally);
+        Guide = GuideChip.Create(out tally);
         Counter = new CheckpointsCounterPresenter { _checkpointsFormat = "{0} / {1}", _checkpointsText = tally.GetInChildren<Text>() };
 
         void Count(int left)
@@ -69,21 +57,10 @@ public sealed class LevelHud
     public void Introduce(string mode, string levelName, string whatToDo, CheckpointManager checkpoints)
     {
         (caption.Value, name.Value, task.Value) = (mode, levelName, whatToDo);
-        Guide.Checkpoints = checkpoints;
+        Guide.Target = () => checkpoints.Current?.Transform;
         tally.SetActive(checkpoints.CheckpointsAmount > 1);
 
         // The counter leaves the finish out, so it would end on one more than its total.
         checkpoints.FinishPassed += () => Root.SetActive(false);
-    }
-
-    private static CheckpointGuide Guidance(out SceneObject tally)
-    {
-        var pointer = Icon(arrow, 44, Palette.Accent);
-        var guide = new CheckpointGuide { Arrow = pointer.Transform, Distance = Title("", 32).Sized(92, 40).Require<Text>() };
-        guide.Distance.AllCaps = false;
-        tally = Row(Shape(null, Palette.Hairline).Sized(2, 30), Gap(2), Icon(Icons.Flag, 26, Palette.Muted), Title("", 32)).Spaced(8);
-        Chip(guide, new Entrance(new Vector2(0, 16)), pointer, guide.Distance.Owner, tally)
-            .Named("Guide").Padded(new Edges(16, 0, 22, 0)).Sized(0, 60).Docked(Anchor.Top);
-        return guide;
     }
 }

@@ -21,6 +21,7 @@ public sealed class PauseScreens
         ("Boost", ["F"]), ("Engine on, off", ["I"]),
         ("Gear up, down", ["Shift", "Ctrl"]), ("Slow motion", ["G"]),
         ("Pause", ["Esc"]), ("Drop trailer", ["T"]),
+        ("Flip the car", ["R"]),
     ];
 
     private readonly PauseAnalytics pauseAnalytics = new();

@@ -50,11 +50,15 @@ public static class Icons
 
     public static Sprite Dollar { get; } = Glyph(0xF01C1);
 
+    public static Sprite Drift { get; } = Glyph(0xF0D64);
+
     public static Sprite Engine { get; } = Glyph(0xF01FA);
 
     public static Sprite Evening { get; } = Glyph(0xF059A);
 
     public static Sprite Flag { get; } = Glyph(0xF023C);
+
+    public static Sprite Flip { get; } = Glyph(0xF0D4E);
 
     public static Sprite Garage { get; } = Glyph(0xF12D3);
 
@@ -104,6 +108,8 @@ public static class Icons
     public static Sprite Stunt { get; } = Glyph(0xF14DE);
 
     public static Sprite Suspension { get; } = Glyph(0xF152D);
+
+    public static Sprite Swap { get; } = Glyph(0xF04E1);
 
     public static Sprite Trophy { get; } = Glyph(0xF0538);
 

@@ -2,7 +2,7 @@ using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Game.Levels.Checkpoints;
 
-/// <summary>Points the way to the next checkpoint wherever the camera looks, and tells how far it is.</summary>
+/// <summary>Points the way to the next checkpoint or level point wherever the camera looks, and tells how far it is.</summary>
 public sealed class CheckpointGuide : Component
 {
     /// <summary>How fast the arrow swings to a new bearing, per second.</summary>
@@ -15,15 +15,16 @@ public sealed class CheckpointGuide : Component
 
     public required Text Distance { get; init; }
 
-    public CheckpointManager? Checkpoints { get; set; }
+    /// <summary>Asked each frame where to point.</summary>
+    public Func<Transform?>? Target { get; set; }
 
     protected override void OnAfterFrame()
     {
-        if (Checkpoints?.Current is not { } next || Camera.Main is not { } camera)
+        if (Target?.Invoke() is not { } next || Camera.Main is not { } camera)
             return;
 
         var from = (SceneManagerController.Instance.activePlayerVehicle?.Transform ?? camera.Transform).Position;
-        var way = next.Transform.Position - from;
+        var way = next.Position - from;
 
         // By the camera's right, since its forward says nothing when it looks straight down.
         float facing = Vectors.Heading(camera.Transform.Right) - 90;

@@ -1,0 +1,103 @@
+using ZDRGame.Content.Cars.Models;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Showroom;
+using ZDRGame.Content.Sounds;
+using ZDRGame.Game.City.Pickups;
+using ZDRGame.Game.City.Points;
+using ZDRGame.Game.Economy;
+using ZDRGame.Game.Garage;
+using ZDRGame.Game.Records;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Content.Screens.City;
+
+/// <summary>What free driving adds to the HUD: the wallet, the way to the nearest level, the coin count, scores and notices.</summary>
+internal static class CityHud
+{
+    private const int CoinsPerCar = 20;
+    private const float NoticeSeconds = 4;
+
+    /// <summary>The room that the three buttons in either top corner take.</summary>
+    private const float CornerWidth = Margin + 3 * (ButtonHeight + Spacing);
+
+    /// <summary>The cars that coins win, in order. No ad and no prize wheel gives these.</summary>
+    private static readonly int[] coinPrizes = [1, 4, 5];
+
+    private static readonly Vector2 fromAbove = new(0, 14);
+
+    public static SceneObject Wallet() => Row(
+        CoinChip("").Its(out Text coins).With(new CoinsText(coins)),
+        MoneyChip("").Its(out Text dollars).With(new DollarsText(dollars)))
+        .Named("Wallet").Spaced(8).Anchored(Anchor.TopRight, -CornerWidth, -Margin - 4);
+
+    public static SceneObject LevelGuide(LevelPointFinder finder, int levelCount)
+    {
+        var guide = GuideChip.Create(out var tally);
+        var (count, outOf) = (tally.GetInChildren<Text>()!, FormattableString.Invariant($" / {levelCount}"));
+        guide.Target = () => finder.Nearest;
+        finder.Surveyed = (hasTarget, done) =>
+        {
+            guide.Owner.SetActive(hasTarget);
+            count.ShowNumber(done, suffix: outOf);
+        };
+        return guide.Owner;
+    }
+
+    /// <param name="notices">Gets the panel that announces a car.</param>
+    public static SceneObject CoinCounter(Coin[] coins, SceneObject notices)
+    {
+        var counter = Chip(Icon(Icons.CarKey, 28, Palette.Coin), Label("", 28).Its(out Text count));
+        var hint = Numerals($"Every {CoinsPerCar} coins win a car", 21).Colored(Palette.Coin).With(new Entrance(fromAbove))
+            .Anchored(Anchor.BottomLeft, 6, -30).Floating().Hidden();
+
+        var milestone = notices.Add(Milestone(out var reached, out var announce).Hidden());
+        return counter.Named("Coin counter").Anchored(Anchor.TopLeft, CornerWidth, -Margin - 4).With(hint, new CoinsTracker
+        {
+            _coins = coins,
+            _coinsCollectedStepAmount = CoinsPerCar,
+            _coinsText = count,
+            _coinsTemplate = "{0} / {1}",
+            _notifyPanel = hint,
+            _notifyTime = NoticeSeconds,
+            _milestonePanel = milestone,
+            _milestoneText = reached,
+            _milestoneTemplate = "{0} of {1} coins",
+            _rewardCarIndexes = coinPrizes,
+            _collectedEvents = [.. coinPrizes.Select(_ => (CarRewardedEvent)((_, car) => CarSelection.Grant(car)))],
+            Announcing = announce,
+        });
+    }
+
+    /// <summary>Hidden until something shows it, and then hides itself again.</summary>
+    public static SceneObject DealerNotice()
+    {
+        var notice = Chip(new Entrance(fromAbove), Icon(Icons.Swap, 30, Palette.Ad), Label("Drive up to any car at City Motors to take it", 24));
+        var stay = new AnimationClip("Stay", NoticeSeconds) { Events = [(NoticeSeconds, () => notice.SetActive(false))] };
+        return notice.Named("Dealer notice").With(new Animator(stay) { FirstState = stay.Name }).Hidden();
+    }
+
+    public static SceneObject Scores()
+    {
+        var record = Badge("New record", Palette.Accent);
+        var panel = Column(new Entrance(new Vector2(-16, 0)),
+                Numerals("", 28).Colored(Palette.Accent).Its(out Text feat), Numerals("", 68).Its(out Text score), Numerals("", 22).Its(out Text best), record)
+            .Spaced(-2).Aligned(Anchor.TopLeft).Anchored(Anchor.Left, Margin + 8, 30).Hidden();
+        return Group("Scores", panel, new RecordReadout { Panel = panel, Feat = feat, Score = score, Best = best, NewRecord = record });
+    }
+
+    private static SceneObject Milestone(out Text reached, out Action<int> announce)
+    {
+        var picture = new TextureImage();
+        var words = Column(Caption("").Colored(Palette.Coin).Its(out reached), Title("", 38).Its(out Text prize), Line("").Its(out Text note));
+        announce = car =>
+        {
+            (picture.Texture, prize.Value) = (CarPictures.Car(car), $"You won the {CarModels.NameOf(car)}");
+            note.Value = CarSelection.IsCarUnlocked(car) ? "You have it in your garage already" : "It is waiting in your garage";
+            InterfaceSounds.Play(Sfx.Reward);
+        };
+
+        return Panel(new Entrance(fromAbove), Row(new SceneObject("Picture", picture).Sized(176, 99), words.Spaced(0).Aligned(Anchor.Left)))
+            .Named("Milestone").Padded(new Edges(16, 8, 28, 8));
+    }
+}

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using ZDRGame.Engine.Desktop.Drawing;
 
 namespace ZDRGame.Engine.Desktop;
@@ -7,7 +6,7 @@ namespace ZDRGame.Engine.Desktop;
 /// Building and first drawing a scene leaves much behind. Clearing it away at once frees the old scene's meshes and textures in
 /// the driver too, and spares the drive a long collection.
 /// </summary>
-internal sealed unsafe class Housekeeping(Renderer renderer)
+internal sealed class Housekeeping(Renderer renderer)
 {
     private const long BytesWorthTidying = 4 << 20;
     private const float LoadSeconds = 0.5f;
@@ -22,14 +21,6 @@ internal sealed unsafe class Housekeeping(Renderer renderer)
 
         renderer.ReleaseMeshes();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        TrimNativeHeap();
         tidiedAtBytes = GC.GetTotalAllocatedBytes();
-    }
-
-    // Linux's C library keeps what the driver has freed, unless it is asked to give it back.
-    private static void TrimNativeHeap()
-    {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
-            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

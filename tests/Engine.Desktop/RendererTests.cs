@@ -155,6 +155,8 @@ public sealed class RendererTests : WindowTest
     [Fact]
     public void Drawing_allocates_nothing_and_frees_what_the_game_has_dropped()
     {
+        // Past the tidying that follows a load, which frees living meshes too.
+        Run(1);
         Shown();
         var before = Window.Statistics;
         ShowAndDropTexturedBlock();

@@ -11,7 +11,7 @@ internal sealed class CloudLayer(Sky sky, Color light, Color shade)
     private const float Curvature = 0.22f;
 
     public Texture ToTexture() => Texture.FromPixels(2048, 512, (u, v) =>
-        ColorTowards(new Vector3(float.SinPi(2 * u) * float.CosPi(v / 2), float.SinPi(v / 2), float.CosPi(2 * u) * float.CosPi(v / 2))), mipmaps: false);
+        ColorTowards(Skies.Towards(heading: u * 360, elevation: v * 90)), mipmaps: false);
 
     /// <summary>Its alpha is how much of the sky it hides.</summary>
     public Color ColorTowards(Vector3 direction)

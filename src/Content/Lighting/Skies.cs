@@ -92,7 +92,7 @@ public static class Skies
 
     private static SceneObject Lit(string name, Sky sky, Light sun) => new(name, new Atmosphere(sky), sun);
 
-    private static Vector3 Towards(float heading, float elevation) => Rotations.Euler(-elevation, heading, 0).Rotate(Vector3.UnitZ);
+    internal static Vector3 Towards(float heading, float elevation) => Rotations.Euler(-elevation, heading, 0).Rotate(Vector3.UnitZ);
 
     private static Sky Outdoors(Color cloudLight, Color cloudShade, Sky clear)
     {

@@ -49,7 +49,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         for (int level = 1; width > 1 || height > 1; level++)
         {
             (width, height) = MipChain.Halve(pixels, width, height);
-            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);
         }
     }
 }

@@ -44,8 +44,9 @@ internal sealed unsafe class IndexStream(GL gl)
     {
         gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, Buffer);
         if (uploadedCapacity != indices.Length)
-            gl.BufferData(BufferTargetARB.CopyWriteBuffer, (nuint)((uploadedCapacity = indices.Length) * sizeof(int)), null, BufferUsageARB.StreamDraw);
+            gl.BufferData(BufferTargetARB.CopyWriteBuffer, (nuint)(indices.Length * sizeof(int)), null, BufferUsageARB.StreamDraw);
 
+        uploadedCapacity = indices.Length;
         gl.BufferSubData<int>(BufferTargetARB.CopyWriteBuffer, 0, indices.AsSpan(0, Count));
         Count = 0;
     }

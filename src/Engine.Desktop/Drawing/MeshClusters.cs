@@ -51,7 +51,8 @@ internal sealed class MeshClusters
         {
             var (a, b, c) = mesh.Triangle(i);
             var own = new Bounds(a, a).Including(b).Including(c);
-            if (i > start && (i - start == MostIndices || bounds.Including(own).Size.Length() > Math.Max(FreeSpan, bounds.Size.Length() * MostGrowth)))
+            bool strays = bounds.Including(own).Size.Length() > Math.Max(FreeSpan, bounds.Size.Length() * MostGrowth);
+            if (i > start && (i - start == MostIndices || strays))
             {
                 clusters.Add(new Cluster(bounds, new SubMesh(start, i - start)));
                 (start, bounds) = (i, Bounds.Empty);

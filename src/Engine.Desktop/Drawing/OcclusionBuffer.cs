@@ -59,7 +59,9 @@ internal sealed class OcclusionBuffer
     public bool Shows(in Bounds box, in Matrix4x4 toCells, float smallest)
     {
         var size = box.Max - box.Min;
-        var (x, y, z) = (cornerX * size.X + Vector256.Create(box.Min.X), cornerY * size.Y + Vector256.Create(box.Min.Y), cornerZ * size.Z + Vector256.Create(box.Min.Z));
+        var x = cornerX * size.X + Vector256.Create(box.Min.X);
+        var y = cornerY * size.Y + Vector256.Create(box.Min.Y);
+        var z = cornerZ * size.Z + Vector256.Create(box.Min.Z);
         var across = x * toCells.M11 + y * toCells.M21 + z * toCells.M31 + Vector256.Create(toCells.M41);
         var up = x * toCells.M12 + y * toCells.M22 + z * toCells.M32 + Vector256.Create(toCells.M42);
         var depth = x * toCells.M14 + y * toCells.M24 + z * toCells.M34 + Vector256.Create(toCells.M44);

@@ -9,6 +9,7 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     // Keys beyond any distance. Level ground lies under everything, so it goes after the rest of the scenery and is shaded only
     // where it is seen; what is painted on a surface goes before all else that is blended.
     private const float GroundKey = 100_000;
+    private const float KeysPerGroundLayer = 1000;
     private const float DecalKey = -100_000;
 
     // Metres from the camera beyond which walls are too small to be worth hiding things behind.
@@ -152,10 +153,20 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen)
     {
         var item = DrawItem.Of(renderer, material, part) with { Lamps = lamps.Reaching(seen, renderer.Owner.Layer) };
-        var (nearest, middle) = (view.DistanceTo(seen), Vector3.Distance(seen.Center, view.Position));
         if (material.Blend is Blend.Transparent or Blend.Additive)
             AddBlended(item, Vector3.Distance(renderer.Bounds.Center, view.Position));
         else
-            Opaque.Add(item, !renderer.IsStatic ? nearest / 4 : nearest + middle / 4 + (renderer.CastsShadows ? 0 : GroundKey - 1000 * material.DecalLayer));
+            Opaque.Add(item, OpaqueKey(renderer, material, seen));
+    }
+
+    // What moves is mostly in front of the scenery around it. Of scenery that reaches equally near, the more compact goes first.
+    private float OpaqueKey(MeshRenderer renderer, Material material, in Bounds seen)
+    {
+        float nearest = view.DistanceTo(seen);
+        if (!renderer.IsStatic)
+            return nearest / 4;
+
+        float key = nearest + Vector3.Distance(seen.Center, view.Position) / 4;
+        return renderer.CastsShadows ? key : key + GroundKey - KeysPerGroundLayer * material.DecalLayer;
     }
 }

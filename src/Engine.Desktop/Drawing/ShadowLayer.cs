@@ -14,7 +14,8 @@ internal sealed unsafe class ShadowLayer : IDisposable
         (this.gl, Texels) = (gl, texels);
         texture = gl.GenTexture();
         BindForReading();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)texels, (uint)texels, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)texels, (uint)texels, 0,
+            GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

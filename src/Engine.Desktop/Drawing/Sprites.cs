@@ -81,11 +81,14 @@ internal sealed class Sprites(SceneGatherer gatherer, IndexStream indices)
 
         foreach (ref readonly var particle in system.Particles)
         {
-            var position = system.MovesWithObject ? system.Transform.Position + system.Transform.TransformDirection(particle.Position) : particle.Position;
+            var position = system.MovesWithObject
+                ? system.Transform.Position + system.Transform.TransformDirection(particle.Position)
+                : particle.Position;
             float life = particle.Age / particle.Lifetime;
             float size = particle.Size * float.Lerp(1, system.Growth, life);
             float share = size / view.HeightAt(Vector3.Distance(position, view.Position));
-            float alpha = Math.Min((life + 0.02f) / FadeIn, 1) * Math.Min((1 - life) / FadeOut, 1) * Maths.InverseLerp(LargestParticle, LargestParticle / 2, share);
+            float alpha = Math.Min((life + 0.02f) / FadeIn, 1) * Math.Min((1 - life) / FadeOut, 1)
+                * Maths.InverseLerp(LargestParticle, LargestParticle / 2, share);
             if (alpha * particle.Color.A < 0.01f || !view.Frustum.Touches(position, new Vector3(size)))
                 continue;
 
@@ -163,7 +166,8 @@ internal sealed class Sprites(SceneGatherer gatherer, IndexStream indices)
         // It is drawn a little nearer than its lamp, so that the lamp's own housing does not cut it but a wall still hides it.
         float nearer = 1 - Math.Min(Math.Min(radius, 1) / distance, 0.5f);
         float alpha = flare.Color.A * (flare.WorldSize is null ? Math.Min(brightness * 2, 1) : brightness);
-        AddFacing(Vector3.Lerp(view.Position, position, nearer), view.Right * radius * nearer, view.Up * radius * nearer, flare.Color.WithAlpha(alpha));
+        AddFacing(Vector3.Lerp(view.Position, position, nearer), view.Right * radius * nearer, view.Up * radius * nearer,
+            flare.Color.WithAlpha(alpha));
     }
 
     private void AddFacing(Vector3 center, Vector3 right, Vector3 up, Color color) =>

@@ -76,7 +76,8 @@ internal sealed class StreetLightMap(GL gl)
                 float away = ((new Vector2(x + 0.5f, y + 0.5f) - center) / radius).LengthSquared();
                 var added = light * MathF.Pow(Math.Max(1 - away, 0), 2) / (1 + 3 * away);
                 ref var pixel = ref pixels[y * width + x];
-                pixel = new PackedColor(Add(pixel.R, added.X), Add(pixel.G, added.Y), Add(pixel.B, added.Z), Math.Max(pixel.A, (byte)(place.Y * 255)));
+                pixel = new PackedColor(Add(pixel.R, added.X), Add(pixel.G, added.Y), Add(pixel.B, added.Z),
+                    Math.Max(pixel.A, (byte)(place.Y * 255)));
             }
         }
     }

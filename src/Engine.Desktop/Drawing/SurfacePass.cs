@@ -76,7 +76,8 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
         program.Set(program.UvTransform, UvTransformOf(material));
         program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, material.ClearCoat, MathF.Pow(2, 3 + 6 * material.Gloss)));
-        program.Set(program.Options, new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
+        program.Set(program.Options,
+            new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
     }
 
     private void SetLamps(SceneProgram program, int bits)

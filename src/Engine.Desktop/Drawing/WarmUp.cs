@@ -21,7 +21,8 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
     public void Run(in View view, bool blended, int lamps)
     {
-        var now = (Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current));
+        int things = Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count;
+        var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current));
         if (now == doneFor || view.Camera != Camera.Main)
             return;
 

@@ -26,7 +26,8 @@ public sealed class LightsTests : EngineTest
 
         Scene.Add(Skies.Night());
         Run(0.5f);
-        Assert.Equal([LightType.HeadLight, LightType.HeadLight, LightType.BrakeLight, LightType.BrakeLight], Lit(car).Select(lamp => lamp.lightType).Order());
+        Assert.Equal([LightType.HeadLight, LightType.HeadLight, LightType.BrakeLight, LightType.BrakeLight],
+            Lit(car).Select(lamp => lamp.lightType).Order());
         var tail = Lit(car).First(lamp => lamp is { lightType: LightType.BrakeLight, useEmissionTexture: true });
         var lens = tail.emission[0].lightRenderer!.Materials[0];
         float tailGlow = lens.Emission.R;

@@ -25,7 +25,8 @@ internal sealed class DowntownShots : IShotSet
     {
         VehicleKit.DefineAssets();
         var route = new AIRoute("Route", CityPlan.Lane(Station, Central, Market, Station), topSpeed: 60);
-        Scene.Add(new SceneObject("Downtown", new SceneManagerController(), sky, CityScenery.Create(), route.Root, DrivingCameras.Create(), DrivingHud.Create()));
+        Scene.Add(new SceneObject("Downtown", new SceneManagerController(), sky, CityScenery.Create(), route.Root,
+            DrivingCameras.Create(), DrivingHud.Create()));
         for (int i = 1; i < Cars; i++)
             Scene.Add(AICars.Lapping(i, route, i * Gap));
 

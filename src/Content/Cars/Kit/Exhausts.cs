@@ -10,7 +10,8 @@ public static class Exhausts
     public static SceneObject Build() => new("Exhaust gas",
         Smoke(),
         new SceneObject("Flame", Flame().As(out var flame),
-            new SceneObject("Flame light", new Light { Intensity = 0, Range = 2.2f }, new LensFlare { Brightness = 0, FadeSpeed = 20 }).At(0, 0, 0.25f)),
+            new SceneObject("Flame light", new Light { Intensity = 0, Range = 2.2f },
+                new LensFlare { Brightness = 0, FadeSpeed = 20 }).At(0, 0, 0.25f)),
         new ZDRExhaust
         {
             flame = flame,

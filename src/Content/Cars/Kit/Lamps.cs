@@ -15,7 +15,8 @@ public static class Lamps
     private static readonly Bulb HighBeam = new(LightType.HighBeamHeadLight, Color.Hex(0xF4F6FF), 2.2f, Dip: 0, LensGlow: 0, GlareSize: 0.8f);
     private static readonly Bulb Brake = new(LightType.BrakeLight, Color.Hex(0xFF2418), 0.8f, Dip: 25, LensGlow: 4, GlareSize: 0.95f);
     private static readonly Bulb Reverse = new(LightType.ReverseLight, Color.White, 0.7f, Dip: 20, LensGlow: 2.4f, GlareSize: 0.6f, Range: 9);
-    private static readonly Bulb Indicator = new(LightType.Indicator, Color.Hex(0xFFA020), 0.7f, Dip: 25, LensGlow: 3.5f, GlareSize: 0.8f, Range: 3.5f);
+    private static readonly Bulb Indicator = new(LightType.Indicator, Color.Hex(0xFFA020), 0.7f,
+        Dip: 25, LensGlow: 3.5f, GlareSize: 0.8f, Range: 3.5f);
 
     /// <summary>The pool of light that a lamp throws when the settings ask for projectors.</summary>
     public static Template Pool { get; } = new(() => new SceneObject("Light pool", new Projector(Beam)));

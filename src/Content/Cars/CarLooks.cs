@@ -12,6 +12,9 @@ public static class CarLooks
     /// <summary>The projector's height, and the drop at which its glow has faded in a jump.</summary>
     private const float NeonHeight = 0.5f, NeonRange = 2.6f;
 
+    /// <summary>How much the windows hide without a tint. They are clearer than other cars', which leaves a tint something to do.</summary>
+    private const float ClearGlass = 0.58f;
+
     // One picture is stretched under every car. It is drawn for one of this width and length.
     private static readonly Vector2 typicalCar = new(1.85f, 4.5f);
 
@@ -21,6 +24,10 @@ public static class CarLooks
     /// <param name="index">The car's place in the catalogue.</param>
     public static void AddTo(CarModel model, int index)
     {
+        var windows = PartsOf(model.Glass);
+        foreach (var window in windows)
+            window.SetColor(window.Material.Color.WithAlpha(ClearGlass));
+
         var half = model.Bounds.Extents.OnMap() + new Vector2(GlowReach);
         var projector = new Projector(neon)
         {
@@ -32,7 +39,7 @@ public static class CarLooks
         };
         model.Root.With(
             new SceneObject("Neon", projector).At(0, NeonHeight, model.Bounds.Center.Z).Turned(90, 0, 0),
-            new CarLoad(index) { _carFrameRenderers = PartsOf(model.Paint), _mirrorRenderers = PartsOf(model.Glass), _neon = projector });
+            new CarLoad(index) { _carFrameRenderers = PartsOf(model.Paint), _mirrorRenderers = windows, _neon = projector });
     }
 
     private static VehicleRenderer[] PartsOf(IEnumerable<MaterialSlot> slots) =>

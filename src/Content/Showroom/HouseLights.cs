@@ -24,7 +24,9 @@ internal sealed class HouseLights(params MeshRenderer[] surfaces) : Component
     private void SetLevel(float value)
     {
         level = value;
+
+        // The car's shadow goes with the light, or its edge would cut through the glow.
         foreach (var surface in surfaces)
-            surface.ColorOverride = Color.Grey(level);
+            (surface.ColorOverride, surface.ReceivesShadows) = (Color.Grey(level), level > (1 + Dimmed) / 2);
     }
 }

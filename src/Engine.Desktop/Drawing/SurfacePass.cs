@@ -6,6 +6,9 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 {
     private const float FullTint = 0.96f;
+
+    /// <summary>The share of its reflections that fully tinted glass loses. With all of them it would look grey, and not dark.</summary>
+    private const float TintDulling = 0.55f;
     private const int MostPaintLayers = 3;
 
     private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
@@ -72,10 +75,11 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         var material = item.Material;
         bool isAdditive = material.Blend == Blend.Additive;
         float alpha = isAdditive ? item.Color.A * Glow(material) : Maths.Lerp(item.Color.A, FullTint, material.TintAmount);
+        float coat = material.ClearCoat * (1 - TintDulling * material.TintAmount);
         program.Set(program.Color, item.Color.WithAlpha(alpha).ToVector4());
         program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
         program.Set(program.UvTransform, UvTransformOf(material));
-        program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, material.ClearCoat, MathF.Pow(2, 3 + 6 * material.Gloss)));
+        program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, coat, MathF.Pow(2, 3 + 6 * material.Gloss)));
         program.Set(program.Options,
             new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
     }

@@ -26,7 +26,8 @@ internal sealed class ColorPicker
     {
         var (shadeKnob, hueKnob) = (Knob(out shadeDot), Knob(out hueDot));
         shades = Shape(Shapes.Rounded(Radius + 1), Color.Red).Named("Shade").Sized(Width, boxHeight).Blocking().With(
-            Shape(whitening, Color.White).Stretched(), Shape(darkening, Color.White).Stretched(), Rim(Palette.Hairline, Radius), shadeKnob);
+            Shape(whitening, Color.White).Stretched(new Edges(0, 0, 0, 3)), Shape(darkening, Color.White).Stretched(),
+            Rim(Palette.Hairline, Radius), shadeKnob);
         Box = shades.Add(new BoxSlider(shades.Rect(), shadeKnob.Rect()));
 
         Hue = new Slider { Handle = hueKnob.Rect() };

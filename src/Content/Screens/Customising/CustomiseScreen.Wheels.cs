@@ -15,6 +15,9 @@ internal sealed partial class CustomiseScreen
     private const int RimsInRow = 3;
     private const float RimGap = 5, RimTileHeight = 66;
 
+    /// <summary>Metres. Any lower, and the sports cars' tyres come through their wings.</summary>
+    private const float LowestSetting = -0.05f;
+
     private TuningPage Rims()
     {
         var count = Label("", 26).Its(out Text text);
@@ -50,7 +53,7 @@ internal sealed partial class CustomiseScreen
 
     private TuningPage Suspension()
     {
-        var height = Gauge("Height", SavedLook.MinHeight, SavedLook.MaxHeight,
+        var height = Gauge("Height", LowestSetting, SavedLook.MaxHeight,
             (text, metres) => text.ShowNumber(100 * metres, "+0;-0;0", " cm"), out var heightSlider);
         var camber = Gauge("Camber", 0, SavedLook.MaxCamber,
             (text, factor) => text.ShowNumber(factor * CarLoad.DegreesPerCamber, "0.0", "°"), out var camberSlider);

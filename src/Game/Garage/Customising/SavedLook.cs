@@ -4,7 +4,7 @@ namespace ZDRGame.Game.Garage.Customising;
 
 /// <summary>
 /// One car's look in the preferences, under keys made of a word and the car's index in the catalogue. What is read is kept within
-/// what the panels can set, so a damaged save cannot bury the body or take the rims off.
+/// what a car can wear, so a damaged save cannot bury the body or take the rims off.
 /// </summary>
 public readonly record struct SavedLook(int CarIndex)
 {

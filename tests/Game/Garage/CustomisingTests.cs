@@ -97,14 +97,18 @@ public sealed class CustomisingTests
     {
         using var game = TestGame.InGarage();
         game.Click("Customise", "Black", "Save", "Suspension").Drag("Camber", to: 1).Click("Confirm", "Back");
-        var (display, plain) = (CarModels.Build(0), CarModels.Build(0));
-        CarLooks.AddTo(display, 0);
-        Scene.Add(display.Root);
+        var display = GameCars.Usage.Cars[0].carPrefab.Build().At(8, 0, 0);
+        foreach (var wheel in display.GetAllInChildren<ZDRWheelCollider>(includeInactive: true))
+            wheel.Enabled = false;
+
+        Scene.Add(display);
         game.Frames();
 
-        Assert.Equal([0.08f, plain.FactoryColor.R], new[] { display, plain }.Select(model =>
-            MathF.Round(model.Paint[0].Renderer.Materials[model.Paint[0].Index].Color.R, 2)));
-        Assert.Equal([-15, 15, -15, 15], display.Wheels.Select(wheel => MathF.Round(MathF.Asin(wheel.Object.Transform.Right.Y) * Maths.RadToDeg)));
+        var (traffic, wheels) = (CarModels.Build(0), display.Transform.Child(1).Children);
+        Assert.Equal(0.08f, display.Require<CarLoad>()._carFrameRenderers[0].ShownColor.R, tolerance: 0.01f);
+        Assert.Equal([-15, 15, -15, 15], wheels.Select(wheel => wheel.LocalRotation.Rotate(Vector3.UnitX).Y)
+            .Select(rise => MathF.Round(MathF.Asin(rise) * Maths.RadToDeg)));
+        Assert.Equal(traffic.FactoryColor, traffic.Paint[0].Renderer.Materials[traffic.Paint[0].Index].Color);
         Assert.Null(CarCatalogue.Templates[0].Build().Get<CarLoad>());
     }
 

@@ -181,7 +181,7 @@ public sealed partial class CarLoad(int index) : Component
     // A wheel that turns is leaned by whatever turns it: a lean put on the spinning model would go round with it, and wobble.
     private void LeanWheels(float degrees)
     {
-        var turning = GetAllInChildren<ZDRWheelCollider>(includeInactive: true);
+        var turning = Array.FindAll(GetAllInChildren<ZDRWheelCollider>(includeInactive: true), wheel => wheel.Enabled);
         foreach (var wheel in turning)
             wheel.camber = degrees;
 

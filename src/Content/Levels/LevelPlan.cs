@@ -1,4 +1,5 @@
 using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Levels.Parking;
 using ZDRGame.Game.Scenes;
 
 namespace ZDRGame.Content.Levels;
@@ -20,6 +21,9 @@ public sealed record LevelPlan(string Name)
 
     /// <summary>Paints arrows on the ground along the route's first leg, up to the next checkpoint. For streets, not for jumps or banks.</summary>
     public bool ShowsRoute { get; init; }
+
+    /// <summary>Set where the route is one of slow manoeuvres, each leg ending at a standstill: what they leave room for at the start.</summary>
+    public Vehicle? LargestVehicle { get; init; }
 
     /// <summary>A car that sinks below this height goes back to the start.</summary>
     public float FallHeight { get; init; } = -3;

@@ -7,7 +7,6 @@ using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Game.Levels.Parking;
 using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Scenes;
-using ZDRGame.Vehicles.Cameras;
 
 namespace ZDRGame.Content.Scenes;
 
@@ -21,9 +20,6 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: !levels.IsCityLevels), levels.Plans[0].Start);
         new LevelsGroup(loader, levels, driving).AddTo(group);
     }
-
-    // From the usual height the car hides the very ground that it is to be put on.
-    private static void LookDownOnCar(ZDR_Camera camera) => (camera.TPSOffset, camera.TPSPitch) = (new Vector3(0, 3.2f, -1.6f), 20);
 
     private void AddTo(SceneObject group)
     {
@@ -56,7 +52,7 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         hud.Introduce($"{levels.Title} {number}", plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints);
 
         if (plan.Checkpoints[^1] is ParkingBay)
-            LookDownOnCar(driving.Camera);
+            level.Owner.Add(new ParkingView(driving.Camera));
 
         var result = levels.IsCityLevels
             ? ResultScreens.ForCityLevel(levels, number, loader, out var popup)

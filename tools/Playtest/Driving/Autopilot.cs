@@ -30,5 +30,5 @@ internal sealed class Autopilot
         driver.Drive();
     }
 
-    private ILegDriver DriverFor(RouteLeg next) => new RoadDriver(car, next);
+    private ILegDriver DriverFor(RouteLeg next) => plan.LargestVehicle is null ? new RoadDriver(car, next) : new ParkingDriver(car, next);
 }

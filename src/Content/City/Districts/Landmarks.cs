@@ -139,7 +139,7 @@ internal static class Landmarks
     }
 
     // It stands astride the quay road, with its jib out over the ship.
-    private static void Crane(Spot spot)
+    public static void Crane(Spot spot)
     {
         const float Gauge = 12, Girder = 36;
         foreach (var (x, z) in new (float, float)[] { (-8, -Gauge), (8, -Gauge), (-8, Gauge), (8, Gauge) })

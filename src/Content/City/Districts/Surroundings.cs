@@ -79,7 +79,7 @@ internal static class Surroundings
         }
     }
 
-    private static void Lighthouse(Spot spot) => spot.Draw(sketch =>
+    public static void Lighthouse(Spot spot) => spot.Draw(sketch =>
     {
         var mesh = sketch.Tall.Use(Concrete, Color.Hex(0x7C756C)).Lathe([new(20, -1), new(13, 3.5f), new(0, 5)], 7);
         for (int band = 0; band < 5; band++)
@@ -100,7 +100,7 @@ internal static class Surroundings
         mesh.Loft([RingAt(-0.3f, 0.8f), RingAt(height, 1)], closed: true).Colored(Color.Hex(0xB8A48A)).Polygon([.. RingAt(height, 1).Reverse()]);
     }
 
-    private static void Boat(Spot spot, bool hasSail) => spot.Draw(sketch =>
+    public static void Boat(Spot spot, bool hasSail) => spot.Draw(sketch =>
     {
         var mesh = sketch.Large.Use(Plain, spot.Dice().Tint(0xF4F2EC, 0xF4F2EC, 0x24507E, 0xB82E28));
         Hull(mesh, 3.4f, 11, 1.4f);
@@ -109,7 +109,7 @@ internal static class Surroundings
             mesh.Extrude([new(0, 3, 0.9f), new(0, 13.6f, 0.9f), new(1, 3, -4.6f)], Vector3.UnitX * 0.05f);
     });
 
-    private static void Ship(Spot spot)
+    public static void Ship(Spot spot)
     {
         const float Deck = 9;
         spot.Draw(sketch =>

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Levels.Parking;
 using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Game.Levels.Parking;
 using static ZDRGame.Content.Levels.Markers.MarkerMaterials;
@@ -9,6 +10,9 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
 {
     /// <summary>Metres from the middle of every car to its front and back markers, so that a bay asks the same of all.</summary>
     public const float MarkerReach = 1.6f;
+
+    /// <summary>Metres from the far end of a bay for a trailer back to the middle of the truck.</summary>
+    public const float CabDepth = 4;
 
     private const float Paint = 0.02f;
 
@@ -27,11 +31,20 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
     /// <summary>For the truck with its trailer: the nose must be at the far end while the trailer covers the near end.</summary>
     public bool IsForTrailer { get; init; }
 
+    /// <summary>The way here, shown while this is the bay to reach.</summary>
+    public Approach? Approach { get; init; }
+
     public override string Task => "Park in the green bay, facing along its arrows";
 
     public override SceneObject Build(bool isFinish, out CheckpointChecker checkpoint)
     {
         var live = new SceneObject("Checkpoint", new SceneObject("Light", new MeshRenderer(Light()) { CastsShadows = false }));
+        if (Approach is not null)
+        {
+            live.Add(new SceneObject("Approach", new MeshRenderer(Approach.Draw()) { CastsShadows = false })
+                .At(Rotation.Unrotate(-Position)).Turned(Quaternion.Inverse(Rotation)));
+        }
+
         checkpoint = live.Add(IsForTrailer ? RigSensors(live) : CarSensors(live));
         return new SceneObject("Parking bay", live.Hidden(), new SceneObject("Lines", new MeshRenderer(Lines()) { CastsShadows = false }))
             .At(Position).Turned(Rotation);
@@ -59,8 +72,12 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
     // Touches are only counted, so the sensors lie too far apart for the truck to reach both ends, or the trailer the front.
     private ParkingCheckpoint RigSensors(SceneObject bay) => new()
     {
-        _triggers = [Sensor(bay, new ParkingTrigger(), 0, 3 - Length / 2, new Vector2(0.3f))],
-        _frontBackTriggers = [EndSensor(bay, TriggerType.Front, Length / 2 - 3), EndSensor(bay, TriggerType.Back, Length / 2 - 3 - 2 * MarkerReach)],
+        _triggers = [Sensor(bay, new ParkingTrigger(), 0, 2 - Length / 2, new Vector2(0.1f))],
+        _frontBackTriggers =
+        [
+            EndSensor(bay, TriggerType.Front, Length / 2 - CabDepth + MarkerReach),
+            EndSensor(bay, TriggerType.Back, Length / 2 - CabDepth - MarkerReach),
+        ],
     };
 
     private Model Lines() => new MeshBuilder(GroundPaint).Colored(Color.Grey(0.95f))

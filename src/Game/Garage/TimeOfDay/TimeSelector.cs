@@ -7,7 +7,7 @@ namespace ZDRGame.Game.Garage.TimeOfDay;
 /// <param name="modesOutlines">One for each of the <see cref="TimeModes"/>, in order.</param>
 public sealed class TimeSelector(SceneObject protector, IReadOnlyList<Image> modesOutlines, Color defaultOutline, Color activeOutline) : PopUp
 {
-    internal const string _timePrefName = "CurrentTime";
+    public const string _timePrefName = "CurrentTime";
 
     private TimeModes currentMode;
     private bool _activated;

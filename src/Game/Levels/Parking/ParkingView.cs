@@ -1,0 +1,48 @@
+using ZDRGame.Vehicles.Cameras;
+using ZDRGame.Vehicles.Car;
+
+namespace ZDRGame.Game.Levels.Parking;
+
+/// <summary>
+/// Lifts the chase view, from whose usual height a car hides the very ground that it is to be put on, and swings it up over
+/// the car while that reverses, so that the driver sees what lies behind.
+/// </summary>
+public sealed class ParkingView(ZDR_Camera camera) : Component
+{
+    /// <summary>Degrees downwards.</summary>
+    private const float DrivingPitch = 17, OverheadPitch = 66;
+
+    /// <summary>Metres driven forwards before the view comes down again: more than a shunt to and fro.</summary>
+    private const float ShuntLength = 7;
+
+    /// <summary>m/s backwards that count as reversing.</summary>
+    private const float Creep = 0.3f;
+
+    private const float SwingSeconds = 0.55f;
+
+    private float sinceReversing = ShuntLength;
+    private float overhead, swingSpeed;
+
+    protected override void OnUpdate()
+    {
+        if (SceneManagerController.PlayerCar is not { } car)
+            return;
+
+        bool isReversing = car.direction == -1 && car.ForwardVelocity < -Creep;
+        sinceReversing = isReversing ? 0 : sinceReversing + Math.Max(car.ForwardVelocity, 0) * Time.Delta;
+        overhead = Maths.SmoothDamp(overhead, sinceReversing < ShuntLength ? 1 : 0, ref swingSpeed, SwingSeconds, Time.Delta);
+
+        camera.TPSPitch = Maths.Lerp(DrivingPitch, OverheadPitch, overhead);
+        camera.TPSOffset = Vector3.Lerp(DrivingOffset(), OverheadOffset(), overhead);
+    }
+
+    // The chase distance grows with the vehicle, a trailer included, and so do both views.
+    private Vector3 DrivingOffset() => new(0, 1.9f + 0.2f * camera.TPSDistance, -3.2f + 0.1f * camera.TPSDistance);
+
+    private Vector3 OverheadOffset()
+    {
+        var (range, aimBehind) = (12 + 0.72f * camera.TPSDistance, 0.36f * camera.TPSDistance - 0.8f);
+        var eye = Rotations.Euler(OverheadPitch, 0, 0).Rotate(-Vector3.UnitZ * range) - Vector3.UnitZ * aimBehind;
+        return eye - new Vector3(0, camera.TPSHeight, -camera.TPSDistance);
+    }
+}

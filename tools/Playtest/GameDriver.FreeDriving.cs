@@ -37,6 +37,6 @@ public partial class GameDriver
     public GameDriver PullUpAt(SpawnPose place, float from = 14)
     {
         var line = new Polyline([place.Position - place.Rotation.Rotate(Vector3.UnitZ * from), place.Position]);
-        return DriveAlong(line, kmh: 14).Hold(0.8f, Key.Space);
+        return DriveAlong(line, kmh: 14).Hold(2, Key.Space);
     }
 }

@@ -22,7 +22,7 @@ public static class CarDealer
     /// <summary>Metres from which on the cars and their bays are not drawn.</summary>
     private const float DrawDistance = 100;
 
-    private static readonly Lazy<Model> bay = new(() => new MeshBuilder().GlowingBay(BayWidth, BayLength, Palette.Ad, height: 0.5f).ToModel());
+    private static readonly Lazy<Model> bay = new(() => new MeshBuilder().GlowingBay(BayWidth, BayLength, Palette.Ad).ToModel());
 
     private static readonly Lazy<Model[]> nameBoards = new(() => [.. GameCars.Usage.Cars.Select((_, index) =>
         new MeshBuilder(Signs.Board(CarModels.NameOf(index).ToUpperInvariant(), Tints.Blue)).Panel(default, new Vector2(3.2f, 0.8f), -Vector3.UnitZ).ToModel())]);

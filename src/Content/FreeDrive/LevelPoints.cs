@@ -20,8 +20,11 @@ public static class LevelPoints
     /// <summary>The zone is the strip of the bay beside the kerb, so that only a car that pulls over is offered the level.</summary>
     private const float ZoneWidth = 1.7f;
 
-    private const float SignHeight = 4.3f, SignSide = 3.2f;
+    private const float SignHeight = 3.9f, SignSide = 3;
     private const float BeamHeight = 110;
+
+    /// <summary>Nearer to the camera than this many metres, a sign would only block the view.</summary>
+    private const float SignClearance = 13;
 
     private static readonly Lazy<Model> bay = new(DrawBay);
     private static readonly Lazy<Model> beam = new(DrawBeam);
@@ -50,7 +53,8 @@ public static class LevelPoints
         var levels = CityLevels.List;
         var spawnPoint = DrivingScene.SpawnPoint(levels.Plans[index].Start);
         var marker = new SceneObject("Marker", Glowing("Bay", bay.Value, 150),
-            new SceneObject("Sign", new LookAtCameraConstraint(), Glowing("Board", signs.Value[index], 220), Glowing("Beam", beam.Value, 520)));
+            new SceneObject("Sign", new LookAtCameraConstraint(),
+                Glowing("Board", signs.Value[index], 220, SignClearance), Glowing("Beam", beam.Value, 520, SignClearance)));
 
         var point = new LevelPoint
         {
@@ -65,8 +69,8 @@ public static class LevelPoints
         return new SceneObject(levels.Plans[index].Name, spawnPoint, new SceneObject("Point", point, zone, marker).At(place.Position).Turned(place.Rotation));
     }
 
-    private static SceneObject Glowing(string name, Model model, float drawDistance) =>
-        new(name, new MeshRenderer(model) { CastsShadows = false, DrawDistance = drawDistance });
+    private static SceneObject Glowing(string name, Model model, float drawDistance, float minDrawDistance = 0) =>
+        new(name, new MeshRenderer(model) { CastsShadows = false, DrawDistance = drawDistance, MinDrawDistance = minDrawDistance });
 
     private static Model DrawBay()
     {

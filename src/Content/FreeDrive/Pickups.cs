@@ -25,7 +25,7 @@ public static class Pickups
     /// <summary>The harder to come by, the more.</summary>
     public static IReadOnlyList<(Vector3 Position, int Dollars)> Cash { get; } =
     [
-        (CityPlaces.CentralPlaza.Point(-30, -26), 500),
+        (CityPlaces.CentralPlaza.Point(-24, -24), 500),
         (CityPlaces.MarketCarPark.Point(0, -20), 500),
         (CityPlaces.StadiumCarPark.Point(-24, 48), 750),
         (CityPlaces.SeafrontCarPark.Point(22, -36), 750),
@@ -43,7 +43,7 @@ public static class Pickups
         var zone = new BoxCollider(new Vector3(CashPadSide, 4, CashPadSide), Vector3.UnitY * 2) { IsTrigger = true };
         return Wired("Dollars", pickup, Sfx.Cash).At(cash.Position).With(zone,
             new SceneObject("Pad", new MeshRenderer(pad.Value) { CastsShadows = false, DrawDistance = DrawDistance }),
-            new SceneObject("Float", Spinning(notes.Value, lead: 0)).At(0, 2.7f, 0));
+            new SceneObject("Float", Spinning(notes.Value, lead: 0)).At(0, 2.2f, 0));
     })]);
 
     private static SceneObject CoinAt(Vector3 ground, int place) => Wired("Coin", new Coin { Amount = 1 }, Sfx.Coin)

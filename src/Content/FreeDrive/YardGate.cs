@@ -14,7 +14,7 @@ internal static class YardGate
     private const float Reach = 19;
 
     private static readonly Lazy<Model> leaf = new(DrawLeaf);
-    private static readonly Lazy<Model> frame = new(DrawFrame);
+    private static readonly Lazy<Model> posts = new(DrawPosts);
 
     private static float LeafWidth => CityPlaces.YardGate.Width / 2;
 
@@ -32,7 +32,7 @@ internal static class YardGate
         var opening = new AnimationClip("Opening", OpeningSeconds, Slide);
         var motor = new SceneObject("Motor", new Animator(opening) { FirstState = opening.Name }).Hidden();
         var approach = new BoxCollider(new Vector3(30, 4, 2 * Reach), Vector3.UnitY * 2) { IsTrigger = true };
-        return new SceneObject("Yard gate", approach, new GarageTrigger { _garagebreak = motor }, motor, left, right, frame.Value.Object("Frame"))
+        return new SceneObject("Yard gate", approach, new GarageTrigger { _garagebreak = motor }, motor, left, right, posts.Value.Object("Posts"))
             .At(CityPlaces.YardGate.Centre).Turned(CityPlaces.YardGate.Rotation);
     }
 
@@ -50,12 +50,7 @@ internal static class YardGate
         return mesh.ToModel();
     }
 
-    private static Model DrawFrame()
-    {
-        const float Headroom = 5.6f;
-        return new MeshBuilder().Use(SceneryMaterials.Plain, Tints.Iron)
-            .Mirror(side => side.Block(LeafWidth + 0.25f, 0, 0, 0.5f, Headroom, 0.5f))
-            .Box(Vector3.UnitY * (Headroom + 0.2f), new Vector3(2 * LeafWidth + 1, 0.4f, 0.5f))
-            .Sign("BONUS YARD", Tints.Green, Vector3.UnitY * (Headroom + 1.4f), width: 8, bothSides: true).ToModel();
-    }
+    private static Model DrawPosts() => new MeshBuilder().Mirror(side => side
+        .Use(SceneryMaterials.Hazard).Block(LeafWidth + 0.3f, 0, 0, 0.6f, Height + 0.5f, 0.6f)
+        .Use(SceneryMaterials.Glow, Tints.Orange).Sphere(new Vector3(LeafWidth + 0.3f, Height + 0.7f, 0), 0.25f, 8)).ToModel();
 }

@@ -5,11 +5,9 @@ using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Photos;
 using ZDRGame.Content.Screens.City;
 using ZDRGame.Content.Screens.Driving;
-using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.City.Pickups;
 using ZDRGame.Game.Scenes;
-using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Scenes;
 
@@ -23,9 +21,8 @@ internal static class FreeDriveGroup
         group.With(CityScenery.Create(), PhotoSets.Photographer(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
         group.With(CityTraffic.Create(), BreakableProps.Create(), YardGate.Create());
 
-        // Offers and notices that come together stand under one another.
-        var notices = Column().Named("Notices").Anchored(Anchor.Top, 0, -DrivingHud.TopRowHeight - 4);
-        driving.Overlay.With(CityHud.Wallet(), CityHud.Scores(), notices);
+        var notices = CityHud.Notices();
+        driving.Overlay.With(CityHud.Dollars(), CityHud.Scores(), notices);
         AddLevelPoints(group, driving, notices);
         AddCarDealer(group, notices);
         AddPickups(group, driving, notices);
@@ -47,7 +44,7 @@ internal static class FreeDriveGroup
     private static void AddPickups(SceneObject group, DrivingScene driving, SceneObject notices)
     {
         var coins = group.Add(Pickups.Coins());
-        driving.Overlay.Add(CityHud.CoinCounter(coins.GetAllInChildren<Coin>(), notices));
+        driving.Overlay.Add(CityHud.Coins(coins.GetAllInChildren<Coin>(), notices));
 
         var prompt = notices.Add(CityPrompts.Dollars(driving.Events, out var amount));
         group.Add(Pickups.Dollars(offered: dollars => amount.Value = Amounts.Dollars(dollars), answered: () => prompt.SetActive(false)));

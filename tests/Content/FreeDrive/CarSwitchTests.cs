@@ -1,3 +1,4 @@
+using ZDRGame.Content.City;
 using ZDRGame.Content.FreeDrive;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.City.Switching;
@@ -35,6 +36,30 @@ public sealed class CarSwitchTests
         game.PullUpAt(LevelPoints.Bays[0]).Click("Accept").UntilLevelStarts();
         Assert.Equal(4, game.Car.Require<CarLoad>().GetIndex());
         Assert.InRange(Vector3.Distance(game.Car.Transform.Position, CityLevels.List.Plans[0].Start.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_display_car_shows_its_wheels_and_runs_nothing()
+    {
+        using var game = TestGame.InFreeDrive();
+        Assert.All(Scene.FindAll<DisplayCar>(), car =>
+        {
+            Assert.All(car.Transform.Child(1).Children, wheel => Assert.True(wheel.Owner.IsActiveInScene));
+            Assert.DoesNotContain(car.GetAllInChildren<Component>(), part => part is RigidBody or AudioSource or Light && part.Enabled);
+        });
+    }
+
+    [Fact]
+    public void The_dealers_notice_shows_for_a_while_each_time_that_the_player_comes_by()
+    {
+        using var game = TestGame.InFreeDrive();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.PutCarAt(CityPlaces.Showroom.Point(0, 14), heading: 90);
+            Assert.NotNull(Scene.FindNamed("Dealer notice"));
+            game.PutCarAt(CityPlaces.Start.Centre, heading: 0).Run(5);
+            Assert.Null(Scene.FindNamed("Dealer notice"));
+        }
     }
 
     private static SpawnPose InFrontOf(int index) => SpawnPose.Facing(CarDealer.PlaceOf(index).Position + Vector3.UnitZ * 10, 180);

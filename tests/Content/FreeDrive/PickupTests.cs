@@ -53,10 +53,10 @@ public sealed class PickupTests
         var (before, (position, dollars)) = (game.Dollars, Pickups.Cash[0]);
         var pad = SpawnPose.Facing(position, 90);
 
-        game.PullUpAt(pad).Click("No thanks").PullUpAt(pad).UntilShown("Cash drop").Hold(2, Key.W);
+        game.PullUpAt(pad).Click("Refuse").PullUpAt(pad).UntilShown("Cash drop").Hold(2, Key.W);
         Assert.Equal((false, before), (game.Shows("Cash drop"), game.Dollars));
 
-        game.PullUpAt(pad).Click("Watch ad").Run(8).PullUpAt(pad);
+        game.PullUpAt(pad).Click("Watch").Run(8).PullUpAt(pad);
         Assert.Equal((false, before + dollars), (game.Shows("Cash drop"), game.Dollars));
         Assert.Equal(Pickups.Cash.Count - 1, Scene.FindAll<RewardedDollar>().Length);
     }

@@ -17,14 +17,14 @@ internal sealed class FreeDriveShots : IShotSet
         new("free-drive", _ => InCity().Run(1)),
         new("city-traffic", _ => MeetTraffic(InCity())),
         new("level-point", _ => InCity().PullUpAt(Before(LevelPoints.Bays[0], 20, left: 3))),
-        new("level-prompt", _ => InCity().PullUpAt(Before(LevelPoints.Bays[0], 4))),
+        new("level-prompt", _ => InCity().PullUpAt(Before(LevelPoints.Bays[12], 4))),
         new("city-result", _ => InCity().PullUpAt(LevelPoints.Bays[0]).Click("Accept").Drive(CityLevels.List.Plans[0]).Run(2.5f)),
-        new("car-dealer", _ => InCity().PullUpAt(SpawnPose.Facing(new Vector3(66, 0, -98), 235))),
+        new("car-dealer", _ => InCity().PullUpAt(SpawnPose.Facing(new Vector3(58, 0, -101), 240), from: 6)),
         new("car-switch", _ => InCity().PullUpAt(SpawnPose.Facing(CarDealer.PlaceOf(8).Position + new Vector3(1, 0, 11), 192))),
-        new("coins", _ => RunUpTo(CityPlaces.Ramps[4], stopShort: 24)),
-        new("jump", _ => RunUpTo(CityPlaces.Ramps[4], stopShort: -22)),
+        new("coins", _ => InCity().PullUpAt(SpawnPose.Facing(CityPlaces.Ramps[4].Point(10, -19), -20))),
+        new("jump", _ => Jump(CityPlaces.Ramps[4])),
         new("coin-milestone", _ => Milestone(InCity())),
-        new("cash-drop", _ => InCity().PullUpAt(Before(SpawnPose.Facing(Pickups.Cash[0].Position, 30), 6))),
+        new("cash-drop", _ => InCity().PullUpAt(Before(SpawnPose.Facing(Pickups.Cash[0].Position, 60), 7))),
         new("yard-gate", _ => InCity().DriveAlong(new Polyline([CityPlaces.YardGate.Point(0, -27), CityPlaces.YardGate.Point(0, -17)]), 30)),
         new("statistics", _ => InCity(saved: () => Stats.SaveStats(travel: 42_180, jump: 640, drift: 2_310)).Press(Key.Escape).Run(0.5f)),
     ];
@@ -39,8 +39,8 @@ internal sealed class FreeDriveShots : IShotSet
     private static SpawnPose Before(SpawnPose place, float metres, float left = 0) =>
         place with { Position = place.Position + place.Rotation.Rotate(new Vector3(-left, 0, -metres)) };
 
-    private static void RunUpTo(Place ramp, float stopShort) =>
-        InCity().DriveAlong(new Polyline([ramp.Point(0, -66), ramp.Point(0, -stopShort)]), CoinTrails.JumpSpeed);
+    private static void Jump(Place ramp) =>
+        InCity().DriveAlong(new Polyline([ramp.Point(0, -66), ramp.Point(0, 22)]), CoinTrails.JumpSpeed);
 
     private static void Milestone(GameDriver game)
     {
@@ -54,7 +54,7 @@ internal sealed class FreeDriveShots : IShotSet
         int InView(float metres) => drivers.Count(driver =>
             game.Car.Transform.InverseTransformPoint(driver.Transform.Position) is { Z: > 5, X: > -12 and < 12 } place && place.Z < metres);
 
-        var tour = CityPlan.Lane(Station, Museum, ParkCorner, Foundry, Arcade, Library, Opera, Customs);
-        game.DriveAlong(tour, kmh: 55, until: () => InView(18) > 0 && InView(60) > 1);
+        var tour = CityPlan.Lane(Station, Museum, ParkCorner, Foundry, Arcade, Library, Opera, Customs, Harbour, Museum);
+        game.DriveAlong(tour, kmh: 55, until: () => InView(16) > 0 && InView(70) > 2);
     }
 }

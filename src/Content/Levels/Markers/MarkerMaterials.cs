@@ -45,10 +45,10 @@ internal static class MarkerMaterials
     }
 
     /// <summary>A rectangle of light on the ground about the origin, with a bright edge and a low sheet of light round it.</summary>
-    public static MeshBuilder GlowingBay(this MeshBuilder mesh, float width, float length, Color color, float height = 1.4f)
+    public static MeshBuilder GlowingBay(this MeshBuilder mesh, float width, float length, Color color, float height = 0.8f)
     {
         const float Edge = 0.2f, Lift = 0.02f;
-        mesh.Use(GroundLight, color.WithAlpha(0.28f)).Ground(Vector3.UnitY * Lift, new Vector2(width, length));
+        mesh.Use(GroundLight, color.WithAlpha(0.22f)).Ground(Vector3.UnitY * Lift, new Vector2(width, length));
         foreach (int side in (int[])[-1, 1])
         {
             var (corner, toEnd, toSide) = (new Vector3(width, 0, length) * side / 2, Vector3.UnitZ * length * side, Vector3.UnitX * width * side);

@@ -1,5 +1,6 @@
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Showroom;
 using ZDRGame.Content.Sounds;
@@ -24,12 +25,12 @@ internal static class CityHud
     /// <summary>The cars that coins win, in order. No ad and no prize wheel gives these.</summary>
     private static readonly int[] coinPrizes = [1, 4, 5];
 
-    private static readonly Vector2 fromAbove = new(0, 14);
+    public static SceneObject Dollars() =>
+        MoneyChip("").Its(out Text dollars).With(new DollarsText(dollars)).Named("Wallet").Anchored(Anchor.TopRight, -CornerWidth, -Margin - 4);
 
-    public static SceneObject Wallet() => Row(
-        CoinChip("").Its(out Text coins).With(new CoinsText(coins)),
-        MoneyChip("").Its(out Text dollars).With(new DollarsText(dollars)))
-        .Named("Wallet").Spaced(8).Anchored(Anchor.TopRight, -CornerWidth, -Margin - 4);
+    /// <summary>A column for offers and notices, off to the side so that the road ahead stays in view.</summary>
+    public static SceneObject Notices() =>
+        Column().Named("Notices").Aligned(Anchor.TopLeft).Anchored(Anchor.TopLeft, Margin, -DrivingHud.TopRowHeight);
 
     public static SceneObject LevelGuide(LevelPointFinder finder, int levelCount)
     {
@@ -44,15 +45,14 @@ internal static class CityHud
         return guide.Owner;
     }
 
-    /// <param name="notices">Gets the panel that announces a car.</param>
-    public static SceneObject CoinCounter(Coin[] coins, SceneObject notices)
+    /// <summary>The coin balance, and beside it the coins found on this drive against those that win the next car.</summary>
+    public static SceneObject Coins(Coin[] coins, SceneObject notices)
     {
-        var counter = Chip(Icon(Icons.CarKey, 28, Palette.Coin), Label("", 28).Its(out Text count));
-        var hint = Numerals($"Every {CoinsPerCar} coins win a car", 21).Colored(Palette.Coin).With(new Entrance(fromAbove))
-            .Anchored(Anchor.BottomLeft, 6, -30).Floating().Hidden();
-
+        var counter = CoinChip("").Its(out Text balance).With(new CoinsText(balance),
+            Shape(null, Palette.Hairline).Sized(2, 26), Icon(Icons.CarKey, 26, Palette.Muted), Label("", 24).Its(out Text count));
+        var hint = notices.Add(Notice(Icon(Shapes.Coin, 26, Color.White), $"Every {CoinsPerCar} coins on one drive win a car"));
         var milestone = notices.Add(Milestone(out var reached, out var announce).Hidden());
-        return counter.Named("Coin counter").Anchored(Anchor.TopLeft, CornerWidth, -Margin - 4).With(hint, new CoinsTracker
+        return counter.Named("Coin counter").Anchored(Anchor.TopLeft, CornerWidth, -Margin - 4).With(new CoinsTracker
         {
             _coins = coins,
             _coinsCollectedStepAmount = CoinsPerCar,
@@ -72,24 +72,26 @@ internal static class CityHud
     /// <summary>Hidden until something shows it, and then hides itself again.</summary>
     public static SceneObject DealerNotice()
     {
-        var notice = Chip(new Entrance(fromAbove), Icon(Icons.Swap, 30, Palette.Ad), Label("Drive up to any car at City Motors to take it", 24));
+        var notice = Notice(Icon(Icons.Swap, 28, Palette.Ad), "City Motors: drive up to a car to try it");
         var stay = new AnimationClip("Stay", NoticeSeconds) { Events = [(NoticeSeconds, () => notice.SetActive(false))] };
-        return notice.Named("Dealer notice").With(new Animator(stay) { FirstState = stay.Name }).Hidden();
+        return notice.Named("Dealer notice").With(new Animator(stay) { FirstState = stay.Name });
     }
 
     public static SceneObject Scores()
     {
         var record = Badge("New record", Palette.Accent);
-        var panel = Column(new Entrance(new Vector2(-16, 0)),
+        var panel = Column(new Entrance(new Vector2(16, 0)),
                 Numerals("", 28).Colored(Palette.Accent).Its(out Text feat), Numerals("", 68).Its(out Text score), Numerals("", 22).Its(out Text best), record)
-            .Spaced(-2).Aligned(Anchor.TopLeft).Anchored(Anchor.Left, Margin + 8, 30).Hidden();
+            .Spaced(-2).Aligned(Anchor.TopRight).Anchored(Anchor.Right, -Margin - 8, -10).Hidden();
         return Group("Scores", panel, new RecordReadout { Panel = panel, Feat = feat, Score = score, Best = best, NewRecord = record });
     }
+
+    private static SceneObject Notice(SceneObject icon, string text) => Chip(new Entrance(), icon, Label(text, 21)).Hidden();
 
     private static SceneObject Milestone(out Text reached, out Action<int> announce)
     {
         var picture = new TextureImage();
-        var words = Column(Caption("").Colored(Palette.Coin).Its(out reached), Title("", 38).Its(out Text prize), Line("").Its(out Text note));
+        var words = Column(Caption("").Colored(Palette.Coin).Its(out reached), Title("", 32).Its(out Text prize), Line("").Its(out Text note));
         announce = car =>
         {
             (picture.Texture, prize.Value) = (CarPictures.Car(car), $"You won the {CarModels.NameOf(car)}");
@@ -97,7 +99,7 @@ internal static class CityHud
             InterfaceSounds.Play(Sfx.Reward);
         };
 
-        return Panel(new Entrance(fromAbove), Row(new SceneObject("Picture", picture).Sized(176, 99), words.Spaced(0).Aligned(Anchor.Left)))
+        return Panel(new Entrance(), Row(new SceneObject("Picture", picture).Sized(144, 81), words.Spaced(0).Aligned(Anchor.Left)))
             .Named("Milestone").Padded(new Edges(16, 8, 28, 8));
     }
 }

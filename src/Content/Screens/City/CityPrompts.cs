@@ -17,7 +17,7 @@ namespace ZDRGame.Content.Screens.City;
 internal static class CityPrompts
 {
     private const int SecondsToAnswer = 8;
-    private const float Width = 520;
+    private const float Width = 470;
 
     public static SceneObject Level(LevelList levels)
     {
@@ -38,7 +38,7 @@ internal static class CityPrompts
             InterfaceSounds.Play(Sfx.Countdown);
         };
 
-        return Offer("Level prompt", prompt, Icon(Icons.Flag, 56, Palette.Accent), words).With(prompt._levelNoticeAnalytics);
+        return Offer("Level prompt", prompt, Icon(Icons.Flag, 44, Palette.Accent), words).With(prompt._levelNoticeAnalytics);
     }
 
     /// <param name="pictures">One for each car, of which the prompt shows the one on offer.</param>
@@ -69,7 +69,7 @@ internal static class CityPrompts
             },
         };
 
-        var frame = new SceneObject("Pictures", [.. images.Select(image => Group("Picture", image))]).Sized(160, 90);
+        var frame = new SceneObject("Pictures", [.. images.Select(image => Group("Picture", image))]).Sized(144, 81);
         return Offer("Car switch prompt", prompt, frame, words).With(prompt.carSwitchAnalytics).Gated(gate._screenName, gate);
     }
 
@@ -90,19 +90,19 @@ internal static class CityPrompts
 
         caption.Value = "Cash drop";
         var prompt = Frame("Dollars prompt", Row(Icon(Icons.Cash, 64, Palette.Money), words, Spacer()),
-            refuse: Button("No thanks", () => events.SendRewardedResponse(false)),
-            accept: AdButton("Watch ad", gate.WatchAd).AdOnly(gate._screenName, gate)).Hidden();
+            refuse: Button("Refuse", () => events.SendRewardedResponse(false)),
+            accept: AdButton("Watch", gate.WatchAd).AdOnly(gate._screenName, gate)).Hidden();
         events._activateRewardedPrompt = () => prompt.SetActive(true);
         events._deactivateRewardedPrompt = () => prompt.SetActive(false);
         return prompt;
     }
 
     /// <summary>The black behind which one car is changed for another.</summary>
-    public static SceneObject Fade() => Layer("Fader", SortOrders.Loading - 1,
+    public static SceneObject Fade() => Layer("Fader", SortOrders.Menu,
         Shape(null, Palette.Ink).Stretched().Its(out Image image), new Fader { imageToFade = image, speedOfFadingIn = 60, speedOfFadingOut = 6 });
 
     private static SceneObject Heading(Color color, out Text caption, out Text title) =>
-        Column(Caption("").Colored(color).Its(out caption), Title("", 36).Its(out title)).Spaced(-2).Aligned(Anchor.Left);
+        Column(Caption("").Colored(color).Its(out caption), Title("", 31).Its(out title)).Spaced(-2).Aligned(Anchor.Left);
 
     private static SceneObject Countdown(string label, out Text seconds) =>
         Column(Caption(label, 15), Title("", 52).Colored(Palette.Accent).Its(out seconds)).Spaced(-6);

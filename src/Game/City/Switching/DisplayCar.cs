@@ -1,4 +1,5 @@
 using ZDRGame.Game.Garage.Customising;
+using ZDRGame.Vehicles.Wheels;
 
 namespace ZDRGame.Game.City.Switching;
 
@@ -12,6 +13,10 @@ public sealed class DisplayCar : Component
         {
             if (part is not (MeshRenderer or Projector or CarLoad))
                 part.Enabled = false;
+
+            // A wheel that is switched off takes its model with it.
+            if (part is ZDRWheelCollider wheel)
+                wheel.wheelModel?.Owner.SetActive(true);
         }
     }
 }

@@ -1,3 +1,4 @@
+using ZDRGame.Vehicles.AddOns;
 using ZDRGame.Vehicles.AI;
 using ZDRGame.Vehicles.Car;
 
@@ -6,13 +7,13 @@ namespace ZDRGame.Content.Cars;
 /// <summary>Catalogue cars with a driver of their own, and what they drive by. Everything is built outside the scene.</summary>
 public static class AICars
 {
-    /// <summary>A catalogue car under a driver. It never runs dry or overheats, for nobody would come to its aid.</summary>
+    /// <summary>A catalogue car under a driver. It dents, but never runs dry, overheats or loses a wheel: nobody would help it.</summary>
     public static SceneObject Build(int index, AICarController driver, Color? paint = null)
     {
-        var root = paint is { } color ? CarAssembly.BuildPainted(index, color) : CarCatalogue.Templates[index].Build();
+        var root = CarAssembly.BuildForTraffic(index, paint);
         var car = root.Require<ZDR_CarController>();
-        (car.externalController, car.useFuelConsumption, car.useEngineHeat) = (true, false, false);
-        return root.With(driver);
+        (car.externalController, car.useFuelConsumption, car.useEngineHeat, car.damage.wheelDamage) = (true, false, false, false);
+        return root.With(driver, new ZDR_LOD { lodBias = 3 });
     }
 
     /// <summary>A car that stands some metres along a route, ready to lap it.</summary>

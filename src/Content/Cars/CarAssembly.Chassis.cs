@@ -25,7 +25,6 @@ internal sealed partial class CarAssembly
         Root.With(new RigidBody { Mass = spec.Mass, Drag = spec.Drag }, car);
         Hull.AddTo(model);
         Root.OnLayer(Layers.Named(Settings.Instance.VehicleLayer));
-        Root.Add(new GroundShadow(car, model.ContactShadow.Require<MeshRenderer>()));
         car.COM = Root.Add(new SceneObject("COM").At(0, spec.MassHeight, lengthwise)).Transform;
     }
 

@@ -20,31 +20,33 @@ internal sealed partial class CarAssembly
     private SceneObject Root => model.Root;
 
     /// <summary>A fresh car, outside the scene.</summary>
-    public static SceneObject Build(int index) => new CarAssembly(index).Assemble();
+    public static SceneObject Build(int index) => new CarAssembly(index).Assemble(hasLoosePanels: true);
 
-    /// <summary>A fresh car in another colour than its factory's.</summary>
-    public static SceneObject BuildPainted(int index, Color paint)
+    /// <summary>A fresh car in any colour, whose panels stay on: each that can come off costs a body and a joint.</summary>
+    public static SceneObject BuildForTraffic(int index, Color? paint)
     {
         var assembly = new CarAssembly(index);
         foreach (var slot in assembly.model.Paint)
-            slot.Renderer.Materials[slot.Index].Color = paint;
+            slot.Renderer.Materials[slot.Index].Color = paint ?? assembly.model.FactoryColor;
 
-        return assembly.Assemble();
+        return assembly.Assemble(hasLoosePanels: false);
     }
 
     /// <summary>A fresh car that wears the look that the player saved for it.</summary>
     public static SceneObject BuildCustomised(int index)
     {
         var assembly = new CarAssembly(index);
-        var root = assembly.Assemble();
+        var root = assembly.Assemble(hasLoosePanels: true);
         CarLooks.AddTo(assembly.model, index);
         return root;
     }
 
-    private SceneObject Assemble()
+    private SceneObject Assemble(bool hasLoosePanels)
     {
         FitBody();
         FitWheels();
+        FitSuspensionArms();
+        FitShade();
         FitEngine();
         FitGearbox();
         FitAids();
@@ -53,6 +55,10 @@ internal sealed partial class CarAssembly
         FitSteeringWheel();
         FitCameras();
         FitHitch();
+        FitDamage();
+        if (hasLoosePanels)
+            FitLoosePanels();
+
         return Root;
     }
 

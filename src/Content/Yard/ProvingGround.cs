@@ -24,6 +24,9 @@ public static class ProvingGround
 
     public static Vector3 SkidPad => new(105, 0, -250);
 
+    /// <summary>The middle of a wall that is 40 m wide, 2 m thick and faces the start.</summary>
+    public static Vector3 CrashWall => new(100, 0, 260);
+
     /// <summary>The trailer stands here, facing up the straight, for the truck to back onto.</summary>
     public static Vector3 TrailerPark => new(46, 0, 22 - HalfLength);
 
@@ -32,7 +35,8 @@ public static class ProvingGround
 
     /// <summary>The yard with its sky, the driving cameras and the HUD: everything but a car.</summary>
     public static SceneObject Create() =>
-        new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), DrivingHud.Create(), FrameRateMeter.BuildLabel());
+        new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), TuningBench.AddTo(DrivingHud.Create()),
+            FrameRateMeter.BuildLabel());
 
     private static Template Lay()
     {
@@ -88,7 +92,7 @@ public static class ProvingGround
         foreach (var (lane, height) in new[] { 1f, 2, 3.5f }.Index())
             site.At(new Vector3(65 + 22 * lane, 0, -60)).Ramp(width: 8, length: 16, height);
 
-        site.At(new Vector3(100, 0, 260)).Solid(40, 4, 2).Draw(sketch =>
+        site.At(CrashWall).Solid(40, 4, 2).Draw(sketch =>
         {
             sketch.Large.Use(Concrete, Tints.Concrete).Block(0, 1.2f, 0, 40, 2.8f, 2).Use(Hazard).Block(0, 0, 0, 40, 1.2f, 2);
             sketch.Large.Sign("CRASH WALL", Tints.Red, new Vector3(0, 5.2f, 0), 9, bothSides: true);

@@ -1,6 +1,7 @@
 using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Controls;
 using ZDRGame.Vehicles.Hud;
+using ZDRGame.Vehicles.Tuning;
 
 namespace ZDRGame.Vehicles.Car;
 
@@ -195,6 +196,8 @@ public sealed partial class SceneManagerController : ZDR_Singleton<SceneManagerC
         activePlayerVehicle = vehicle;
         if (activePlayerCamera.IsAlive())
             activePlayerCamera.SetTarget(vehicle);
+        if (loadCustomizationAtFirst)
+            ZDR_Customization.LoadStats(vehicle);
     }
 
     private void CheckCanvas()

@@ -1,6 +1,6 @@
 namespace ZDRGame.Vehicles.Car;
 
-// What a crash or a scrape sets off: the notice, the sound and the sparks.
+// What a crash or a scrape sets off: the notice, the damage, the sound and the sparks.
 public sealed partial class ZDR_CarController
 {
     /// <summary>Metres a second below which a touch is no crash, and no scrape.</summary>
@@ -29,6 +29,8 @@ public sealed partial class ZDR_CarController
         if (!IsFelt(collision, CrashSpeed) || !AnnounceAndFilter(collision))
             return;
 
+        if (useDamage)
+            TakeDamage(collision);
         if (useCollisionAudio)
             CrashSound(collision);
         if (!useCollisionParticles)
@@ -77,6 +79,14 @@ public sealed partial class ZDR_CarController
         if (OnCarPlayerCollision is not null && SceneManagerController.Instance.activePlayerVehicle == this)
             OnCarPlayerCollision(this, collision);
         return damage.damageFilter.Contains(collision.Collider.Owner.Layer);
+    }
+
+    private void TakeDamage(Collision collision)
+    {
+        if (damage.carController is null)
+            damage.Initialize(this);
+
+        damage.OnCollision(collision);
     }
 
     private void CrashSound(Collision collision)

@@ -88,7 +88,13 @@ public sealed partial class ZDR_CarController : ZDR_Core
         KillEngine();
     }
 
-    public void Repair() => damage.repairNow = true;
+    /// <summary>Asks for the bodywork to be mended. Flat tyres are filled here, for a car that was never dented may have them too.</summary>
+    public void Repair()
+    {
+        damage.repairNow = true;
+        foreach (var wheel in allWheelColliders)
+            wheel.Inflate();
+    }
 
     /// <summary>Holds the body still, so that the tyres can be seen smoking.</summary>
     public void PreviewSmokeParticle(bool state) => canControl = permanentGas = rigid.IsKinematic = state;
@@ -126,6 +132,12 @@ public sealed partial class ZDR_CarController : ZDR_Core
         EngageReverse();
         WindAndBrakeSounds();
         ResetCar();
+        if (useDamage)
+        {
+            damage.CheckRepair();
+            damage.CheckDamage();
+        }
+
         TurnSteeringWheel();
         indicatorTimer += Time.Delta;
         launched = Maths.Clamp01(launched + (throttleInput >= 0.1f ? throttleInput : -1) * Time.Delta);

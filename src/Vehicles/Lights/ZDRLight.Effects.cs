@@ -86,6 +86,9 @@ public sealed partial class ZDRLight
             return;
 
         foreach (var lens in emission)
+        {
             lens.Emission(_light);
+            lens.ShowBroken(broken);
+        }
     }
 }

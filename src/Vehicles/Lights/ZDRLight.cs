@@ -5,7 +5,8 @@ namespace ZDRGame.Vehicles.Lights;
 /// <summary>Makes the <see cref="Light"/> on its object one of a car's lamps, which follows the car's switches and pedals.</summary>
 public sealed partial class ZDRLight : ZDR_Core
 {
-    private const float StrengthLostPerImpulse = 10;
+    public const float StrengthLostPerImpulse = 10;
+
     private const string IndicatorSoundName = "Indicator Sound AudioSource";
 
     /// <summary>The full intensity. Left at 0, it is the light's own.</summary>

@@ -3,6 +3,8 @@ namespace ZDRGame.Vehicles.Lights;
 /// <summary>Makes one of a renderer's materials glow with a light: a lamp's lens.</summary>
 public sealed class ZDR_Emission
 {
+    private static readonly Color Smashed = Color.Grey(0.16f);
+
     public MeshRenderer? lightRenderer;
     public int materialIndex;
 
@@ -14,7 +16,7 @@ public sealed class ZDR_Emission
 
     private bool initialized;
     private Material? material;
-    private Color targetColor;
+    private Color targetColor, wholeColor;
 
     public void Init()
     {
@@ -25,11 +27,15 @@ public sealed class ZDR_Emission
         }
 
         material = lightRenderer.OwnMaterial(materialIndex);
+        wholeColor = material.Color;
         if (material.Unlit)
             Log.Error("Material has no emission color id!");
 
         initialized = true;
     }
+
+    /// <summary>A broken lamp's lens is dark, so that it shows by day too.</summary>
+    public void ShowBroken(bool isBroken) => material?.Color = isBroken ? Smashed : wholeColor;
 
     /// <summary>The first call only prepares the material.</summary>
     public void Emission(Light sharedLight)

@@ -66,6 +66,7 @@ public sealed class LightsTests : EngineTest
         Run(0.2f);
         var lamp = Lit(car)[0];
 
+        lamp.strength = lamp.orgStrength = 100;
         lamp.OnCollision(6);
         Assert.False(lamp.broken);
         lamp.OnCollision(0.5f);

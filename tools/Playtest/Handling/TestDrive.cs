@@ -99,6 +99,16 @@ public sealed class TestDrive
     /// <summary>Accelerates flat out to a speed in km/h, and returns the seconds that took.</summary>
     public float AccelerateTo(float speed) => Hold(Key.W).RunUntil(() => Car.speed >= speed);
 
+    /// <summary>Sets the car rolling at a speed in km/h without a run-up; backwards when that is negative.</summary>
+    public TestDrive Launch(float speed)
+    {
+        float velocity = speed / ZDR_CarController.KmhPerMetrePerSecond;
+        Car.rigid.Velocity = Car.Transform.Forward * velocity;
+        foreach (var wheel in Car.allWheelColliders)
+            wheel.wheelCollider.Rpm = velocity / (MathF.Tau * wheel.wheelCollider.Radius) * 60;
+        return this;
+    }
+
     private static void Set(Key key, bool down)
     {
         if (down)

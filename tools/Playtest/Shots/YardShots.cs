@@ -7,7 +7,7 @@ namespace ZDRGame.Playtest.Shots;
 /// <summary>Cars at work on the proving ground.</summary>
 internal sealed class YardShots : IShotSet
 {
-    private const int Muscle = 3, Rally = 4;
+    private const int Muscle = 3, Rally = 4, Pickup = 6;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,6 +25,18 @@ internal sealed class YardShots : IShotSet
             var drive = TestDrive.InTheYard(CarCatalogue.Hatchback, new Vector3(70, 0, 220), heading: 35);
             drive.Hold(Key.W).RunUntil(() => drive.Car.crashSound is not null);
             LookFrom(stage, drive.Run(0.12f), new Vector3(-3.5f, 2.2f, -4));
+        }),
+        new("yard-tuning", _ =>
+        {
+            var drive = TestDrive.InTheYard(Pickup, ProvingGround.Start).Run(3);
+            InputQueue.Click(ClickTarget.Find("Tune")!.Point);
+            drive.Run(1);
+        }),
+        new("yard-jump", _ =>
+        {
+            var drive = TestDrive.InTheYard(Pickup, new Vector3(87, 0, -140)).Run(2).Hold(Key.W);
+            drive.RunUntil(() => !drive.Car.isGrounded);
+            drive.Run(0.6f);
         }),
         new("yard-from-above", stage =>
         {

@@ -29,9 +29,8 @@ public static class Lamps
         {
             foreach (var bulb in BulbsOf(lamp.Kind))
             {
-                // The lenses of one kind are a single mesh, so one of their lights makes them glow.
                 for (int i = 0; i < lamp.Positions.Count; i++)
-                    holder.Add(Build(bulb, lamp.Positions[i], lenses: i == 0 && bulb.LensGlow > 0 ? lamp.Renderer : null));
+                    holder.Add(Build(bulb, lamp.Positions[i], bulb.LensGlow > 0 ? Lens(lamp, i, bulb) : null));
             }
         }
     }
@@ -44,7 +43,10 @@ public static class Lamps
         _ => [Indicator],
     };
 
-    private static SceneObject Build(Bulb bulb, Vector3 position, MeshRenderer? lenses) => new SceneObject(bulb.Type.ToString(),
+    private static ZDR_Emission Lens(LampModel lamp, int slot, Bulb bulb) =>
+        new() { lightRenderer = lamp.Renderer, materialIndex = slot, noTexture = true, multiplier = bulb.LensGlow };
+
+    private static SceneObject Build(Bulb bulb, Vector3 position, ZDR_Emission? lens) => new SceneObject(bulb.Type.ToString(),
         new Light { Kind = LightKind.Spot, Color = bulb.Color, Intensity = 0, Range = bulb.Range, SpotAngle = 150 },
         new LensFlare { Brightness = 0 },
         new ZDRLight
@@ -53,8 +55,8 @@ public static class Lamps
             defaultIntensity = bulb.Intensity,
             renderMode = LightRenderMode.PerPixel,
             flare = new Flare(Streak, bulb.GlareSize),
-            useEmissionTexture = lenses is not null,
-            emission = lenses is null ? [] : [new ZDR_Emission { lightRenderer = lenses, noTexture = true, multiplier = bulb.LensGlow }],
+            useEmissionTexture = lens is not null,
+            emission = lens is null ? [] : [lens],
         }).At(position).Turned(bulb.Dip, position.Z > 0 ? 0 : 180, 0);
 
     // A round glow with a thin level streak through it.

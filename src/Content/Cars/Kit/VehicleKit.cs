@@ -13,6 +13,10 @@ public static class VehicleKit
     {
         Resources.Define(Settings.ResourcePath, CreateSettings);
         Resources.Define(GroundMaterials.ResourcePath, Grounds.Create);
+
+        // A part that comes off starts inside its car, and one that swings on its hinge would shove other cars without giving way.
+        var settings = Settings.Instance;
+        PhysicsWorld.SetLayersCollide(Layers.Named(settings.VehicleLayer), Layers.Named(settings.DetachablePartLayer), false);
     }
 
     private static Settings CreateSettings() => new()

@@ -9,7 +9,7 @@ internal sealed class CarKit
     // Metres from the camera at which the light stand-in takes over.
     private const float FarDistance = 24;
     private const float ShadowDistance = 90;
-    private const float LampDistance = 250;
+    private const float LampDistance = 250, SmallLampDistance = 60;
 
     private static readonly Material shadow = new()
     {
@@ -81,7 +81,7 @@ internal sealed class CarKit
             FactoryColor = design.FactoryColor,
             Paint = OwnSlots([.. skin, far], Surface.Paint, design.FactoryColor),
             Glass = OwnSlots([.. skin, far], Surface.Glass, CarMaterials.Of(Surface.Glass).Color),
-            Dentable = [.. skin, .. lampModels.Select(lamp => lamp.Renderer)],
+            Dentable = [.. skin, far, caster, .. lampModels.Select(lamp => lamp.Renderer)],
             Panels = panelModels,
             Lamps = lampModels,
             Exhausts = [.. exhausts.Select(pipe => AddExhaust(bodyObject, pipe.Position, pipe.Direction))],
@@ -127,18 +127,35 @@ internal sealed class CarKit
         Vector3 Mean(Func<Vector3, bool> where) => points.Where(where).Aggregate(Vector3.Add) / points.Count(where);
 
         if (kind is LampKind.LeftIndicator or LampKind.RightIndicator)
-            return new Lamp(kind, model, [Mean(point => point.Z >= middle), Mean(point => point.Z <= middle)]);
+            return Paired(kind, model, Mean(point => point.Z >= middle), Mean(point => point.Z <= middle));
 
         // A brake lamp in the middle of the roof is not where the light comes from.
         float outer = model.Mesh.Bounds.Max.X * 0.5f;
         var right = Mean(point => point.X > outer);
-        return new Lamp(kind, model, [right with { X = -right.X }, right]);
+        return Paired(kind, model, right with { X = -right.X }, right);
+    }
+
+    // Each of the two lamps gets the lenses nearest to it in a slot of its own, so that it can break by itself.
+    private static Lamp Paired(LampKind kind, Model model, Vector3 first, Vector3 second)
+    {
+        var mesh = model.Mesh;
+        bool IsFirst(int[] corners) => corners.Sum(corner => Vector3.Dot(mesh.Positions[corner] - (first + second) / 2, first - second)) > 0;
+
+        var triangles = mesh.Indices.ToArray().Chunk(3).ToLookup(IsFirst);
+        int[] sorted = [.. triangles[true].Concat(triangles[false]).SelectMany(corners => corners)];
+        int split = 3 * triangles[true].Count();
+        sorted.CopyTo(mesh.Indices);
+        mesh.SetSubMeshes(new SubMesh(0, split), new SubMesh(split, sorted.Length - split));
+        return new Lamp(kind, new Model(mesh, [model.Materials[0], model.Materials[0]]), [first, second]);
     }
 
     private static LampModel AddLamp(SceneObject body, Lamp lamp)
     {
-        var renderer = new MeshRenderer(lamp.Model) { CastsShadows = false, DrawDistance = LampDistance };
-        renderer.OwnMaterial();
+        float reach = lamp.Kind is LampKind.Head or LampKind.Brake ? LampDistance : SmallLampDistance;
+        var renderer = new MeshRenderer(lamp.Model) { CastsShadows = false, DrawDistance = reach };
+        for (int slot = 0; slot < lamp.Positions.Length; slot++)
+            renderer.OwnMaterial(slot);
+
         body.Add(new SceneObject($"{lamp.Kind} lamps", renderer));
         return new LampModel(lamp.Kind, renderer, lamp.Positions);
     }

@@ -36,7 +36,7 @@ public sealed class CarModel
     /// <summary>The windows. The slots share one material that belongs to this copy.</summary>
     public required IReadOnlyList<MaterialSlot> Glass { get; init; }
 
-    /// <summary>The outer skin, panels and lamps included. Copy a mesh before denting it.</summary>
+    /// <summary>The outer skin with its panels, lamps and stand-ins. Copy a mesh before denting it.</summary>
     public required IReadOnlyList<MeshRenderer> Dentable { get; init; }
 
     public required IReadOnlyList<PanelModel> Panels { get; init; }

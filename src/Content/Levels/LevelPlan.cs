@@ -25,6 +25,9 @@ public sealed record LevelPlan(string Name)
     /// <summary>Set where the route is one of slow manoeuvres, each leg ending at a standstill: what they leave room for at the start.</summary>
     public Vehicle? LargestVehicle { get; init; }
 
+    /// <summary>Raises the chase view a little, so that the player sees the edges of a track and what lies beyond a lip.</summary>
+    public bool HasRaisedView { get; init; }
+
     /// <summary>A car that sinks below this height goes back to the start.</summary>
     public float FallHeight { get; init; } = -3;
 

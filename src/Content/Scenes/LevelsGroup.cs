@@ -13,6 +13,8 @@ namespace ZDRGame.Content.Scenes;
 /// <summary>A mode that plays one level of a list. Only the level that the set-up activates is ever built.</summary>
 internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingScene driving)
 {
+    private static readonly Vector3 raisedView = new(0, 1.1f, -0.6f);
+
     private readonly LevelHud hud = new();
 
     public static void Build(SceneObject group, SceneLoader loader, LevelList levels)
@@ -53,6 +55,8 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
 
         if (plan.Checkpoints[^1] is ParkingBay)
             level.Owner.Add(new ParkingView(driving.Camera));
+        else if (plan.HasRaisedView)
+            driving.Camera.TPSOffset = raisedView;
 
         var result = levels.IsCityLevels
             ? ResultScreens.ForCityLevel(levels, number, loader, out var popup)

@@ -49,6 +49,9 @@ public static class Time
     /// <summary><see cref="Clock"/> as a float, for animation.</summary>
     public static float Now => (float)Clock;
 
+    /// <summary>The <see cref="Clock"/> as far as the physics has come: it moves on by exactly one step at a time.</summary>
+    public static double StepClock => Clock - unstepped;
+
     public static float SinceSceneLoad => (float)(Clock - sceneLoadedAt);
 
     public static long FrameCount { get; private set; }

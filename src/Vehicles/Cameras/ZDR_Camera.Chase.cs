@@ -16,6 +16,10 @@ public sealed partial class ZDR_Camera
     private const float ShakeDecayRate = 5, ShakeFollowRate = 10;
     private const float MaxShakeZoom = 15;
 
+    // Of the height of an up axis: between these the view changes over from a car on a road to one on a wall or in a loop.
+    private const float RoadUp = 0.95f, WallUp = 0.75f;
+    private const float WallFollowRate = 14;
+
     /// <summary>Whether the view follows the car's pitch, yaw and roll.</summary>
     public bool TPSLockX = true, TPSLockY = true, TPSLockZ = true;
 
@@ -106,6 +110,8 @@ public sealed partial class ZDR_Camera
         bool facesBack = lookBackNow || (TPSAutoReverse && direction != 1);
         bool isFalling = TPSFreeFall && Time.Now >= FreeFallGraceSeconds && !car.isGrounded;
         float seconds = isFalling ? FreeFallFollowSeconds : lookBackNow ? 0 : 1 - TPSRotationDamping;
+        if (!isFalling && TPSLockX && TPSLockY && TPSLockZ && Math.Min(car.Transform.Up.Y, TPSLastRotation.Rotate(Vector3.UnitY).Y) < WallUp)
+            return FollowUpWall(car.Transform.Rotation * Rotations.Euler(0, (facesBack ? 180 : 0) + orbitX_Smoothed, 0));
 
         float pitch = TPSLockX ? FollowAngle(from.X, facesBack ? -to.X : to.X, ref xVelocity, seconds) : 0;
         if (useOrbitInTPSCameraMode && orbitY != 0)
@@ -120,13 +126,23 @@ public sealed partial class ZDR_Camera
         return Rotations.Euler(pitch, yaw, TPSLockZ ? FollowAngle(from.Z, to.Z, ref zVelocity, seconds) : 0);
     }
 
+    // Yaw and roll both jump by half a turn as a car's nose passes the vertical, so following them one by one would spin the view.
+    private Quaternion FollowUpWall(Quaternion target)
+    {
+        (xVelocity, yVelocity, zVelocity) = (0, 0, 0);
+        return Rotations.Slerp(TPSLastRotation, target, 1 - MathF.Exp(-WallFollowRate * Time.Delta));
+    }
+
     private Vector3 ChasePosition(ZDR_CarController car)
     {
+        // In a loop, straight above the car is the far side of the track.
+        var viewUp = TPSLastRotation.Rotate(Vector3.UnitY);
+        var above = Vectors.Lerp(Vector3.UnitY, viewUp, Maths.InverseLerp(RoadUp, WallUp, viewUp.Y));
         float push = TPSDynamic ? TPSDynamicInput : 0;
         return cameraTarget.Centre
             + TPSLastRotation.Rotate(new Vector3(0, 0, push - TPSDistance - zoomScroll))
             + car.Transform.TransformDirection(TPSOffset)
-            + Vector3.UnitY * (TPSHeight - push / 2);
+            + above * (TPSHeight - push / 2);
     }
 
     private void SettleShake()

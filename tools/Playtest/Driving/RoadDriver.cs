@@ -17,7 +17,7 @@ internal sealed class RoadDriver(ZDR_CarController car, RouteLeg leg) : ILegDriv
 
     private const float Stride = 0.2f;
 
-    private readonly SpeedPlan speeds = new(leg);
+    private readonly Lookout lookout = new(leg, halfLength: Reach(car));
     private readonly float wheelbase = Vector3.Distance(car.FrontLeftWheelCollider.Transform.Position, car.RearLeftWheelCollider.Transform.Position);
 
     public float Along { get; private set; }
@@ -29,9 +29,12 @@ internal sealed class RoadDriver(ZDR_CarController car, RouteLeg leg) : ILegDriv
         while (!IsDone && Vector3.Dot(car.Transform.Position - leg.Path.PointAt(Along), leg.Path.DirectionAt(Along)) > 0)
             Along += Stride;
 
-        DrivingKeys.Steer(car, car.isGrounded ? Steering() : 0);
-        KeepSpeed(speeds.At(Along));
+        DrivingKeys.Steer(car, car.isGrounded && !lookout.IsWaiting ? Steering() : 0);
+        KeepSpeed(lookout.SpeedFor(Along, Math.Max(car.ForwardVelocity, 0)));
     }
+
+    /// <summary>Metres from the middle of a car to its bumpers, at most.</summary>
+    private static float Reach(ZDR_CarController car) => Math.Abs(car.Transform.InverseTransformPoint(car.FrontLeftWheelCollider.Transform.Position).Z) + 1.3f;
 
     private float Steering()
     {
@@ -45,7 +48,9 @@ internal sealed class RoadDriver(ZDR_CarController car, RouteLeg leg) : ILegDriv
 
     private void KeepSpeed(float wanted)
     {
-        DrivingKeys.Hold(Key.W, car.ForwardVelocity < wanted);
-        DrivingKeys.Hold(Key.S, car.isGrounded && car.ForwardVelocity > wanted + SpeedSlack);
+        // The brake key would select reverse once the car stands.
+        DrivingKeys.Hold(Key.Space, lookout.IsWaiting);
+        DrivingKeys.Hold(Key.W, !lookout.IsWaiting && car.ForwardVelocity < wanted);
+        DrivingKeys.Hold(Key.S, !lookout.IsWaiting && car.isGrounded && car.ForwardVelocity > Math.Max(wanted + SpeedSlack, Lookout.Crawl));
     }
 }

@@ -6,7 +6,7 @@ namespace ZDRGame.Playtest.Driving;
 internal sealed class SpeedPlan
 {
     /// <summary>m/s² that every car manages, with something in hand.</summary>
-    public const float Braking = 5.5f, Cornering = 6.5f;
+    private const float Braking = 5.5f, Cornering = 6.5f;
 
     private const float KmhPerMetrePerSecond = 3.6f;
 
@@ -19,7 +19,7 @@ internal sealed class SpeedPlan
     {
         speeds = new float[(int)leg.Path.Length + 2];
         for (int metre = 0; metre < speeds.Length; metre++)
-            speeds[metre] = Math.Min(leg.Speed / KmhPerMetrePerSecond, BendSpeed(leg.Path, metre));
+            speeds[metre] = leg.PaceAt?.Invoke(metre) / KmhPerMetrePerSecond ?? Math.Min(leg.Speed / KmhPerMetrePerSecond, BendSpeed(leg.Path, metre));
 
         for (int metre = speeds.Length - 2; metre >= 0; metre--)
             speeds[metre] = Math.Min(speeds[metre], MathF.Sqrt(speeds[metre + 1] * speeds[metre + 1] + 2 * Braking));

@@ -40,6 +40,9 @@ internal sealed partial class CarAssembly
         (car.RearLeftWheelTransform, car.RearRightWheelTransform) = (shown[2], shown[3]);
         (car.ExtraRearWheelsCollider, car.ExtraRearWheelsTransform, car.hasExtraWheels) = (wheels[4..], shown[4..], wheels.Length > 4);
 
+        foreach (var (wheel, looks) in wheels.Zip(model.Wheels))
+            looks.Caliper?.Add(new ZDR_Caliper { wheelCollider = wheel });
+
         // Each front wheel takes the whole brake torque, and every other half of it.
         car.brakeTorque = spec.Brakes * spec.Mass * Gravity * model.Wheels[0].Radius / (1 + wheels.Length / 2f);
     }

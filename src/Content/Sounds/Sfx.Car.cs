@@ -51,8 +51,8 @@ public static partial class Sfx
         .Filter(LowPass(7000)));
 
     /// <summary>A loop that is played an octave up, through a high-pass filter.</summary>
-    public static AudioClip Turbo { get; } = Synth.Loop("Turbo", 1, 0.25f, synth => synth
-        .Add(t => Sine(3900, t))
+    public static AudioClip Turbo { get; } = Synth.Loop("Turbo", 1, 0.07f, synth => synth
+        .Add(t => 0.4f * Sine(3900, t))
         .Noise(BandPass(3900, 9), 0.6f));
 
     /// <summary>The relay closing, and opening again just before the lamps go out.</summary>

@@ -33,10 +33,11 @@ public static class ProvingGround
     /// <summary>The ground within the fence.</summary>
     public static Bounds Area => new(new Vector3(West, 0, -HalfLength), new Vector3(East, 0, HalfLength));
 
-    /// <summary>The yard with its sky, the driving cameras and the HUD: everything but a car.</summary>
-    public static SceneObject Create() =>
-        new("Proving ground", scenery.Value.Build(), Skies.Day(), DrivingCameras.Create(), TuningBench.AddTo(DrivingHud.Create()),
-            FrameRateMeter.BuildLabel());
+    /// <summary>The yard by day, with the driving cameras and the HUD: everything but a car.</summary>
+    public static SceneObject Create() => Under(Skies.Day()).With(DrivingCameras.Create(), TuningBench.AddTo(DrivingHud.Create()));
+
+    /// <summary>The yard alone, for a scene that brings its own camera.</summary>
+    public static SceneObject Under(SceneObject sky) => new("Proving ground", scenery.Value.Build(), sky, FrameRateMeter.BuildLabel());
 
     private static Template Lay()
     {

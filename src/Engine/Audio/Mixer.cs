@@ -16,7 +16,10 @@ public sealed class Mixer : IDisposable
 
     // Even from one side a sound reaches both ears.
     private const float PanWidth = 0.7f;
-    private const float SilentAtMaxDistances = 3;
+
+    // Beyond its greatest distance a sound fades out, but never within the metres at which the camera follows a car.
+    private const float SilentAtMaxDistances = 3, NearestSilence = 15;
+
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 0.0001f;
 
@@ -97,11 +100,16 @@ public sealed class Mixer : IDisposable
         if (Math.Abs(receding) < MaxReceding)
             voice.Receding = Maths.Lerp(voice.Receding, receding, RecedingRate * Time.Delta);
 
-        float loudness = (distance > source.MinDistance ? source.MinDistance / distance : 1)
-            * (1 - Maths.InverseLerp(source.MaxDistance, SilentAtMaxDistances * source.MaxDistance, distance));
         float pan = PanWidth * Vector3.Dot(ears.Right, offset) / Math.Max(distance, 1);
         float doppler = SpeedOfSound / Math.Max(SpeedOfSound + source.DopplerLevel * voice.Receding, SpeedOfSound / 2);
-        return (loudness * new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)), doppler);
+        return (Loudness(source, distance) * new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)), doppler);
+    }
+
+    private static float Loudness(AudioSource source, float distance)
+    {
+        float carried = Math.Min(distance, source.MaxDistance);
+        float silentAt = Math.Max(SilentAtMaxDistances * source.MaxDistance, NearestSilence);
+        return (carried > source.MinDistance ? source.MinDistance / carried : 1) * (1 - Maths.InverseLerp(source.MaxDistance, silentAt, distance));
     }
 
     private void PlayOneShot(AudioClip clip, float volume)

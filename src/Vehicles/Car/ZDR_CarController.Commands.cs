@@ -22,6 +22,9 @@ public sealed partial class ZDR_CarController
             attachedTrailer.DetachTrailer();
     }
 
+    /// <summary>Switches to these indicators, or off if they are the ones that blink.</summary>
+    public void ToggleIndicators(IndicatorsOn side) => indicatorsOn = indicatorsOn == side ? IndicatorsOn.Off : side;
+
     private void SubscribeToCommands()
     {
         InputManager.OnStartStopEngine += InputManagerOnStartStopEngine;
@@ -68,11 +71,11 @@ public sealed partial class ZDR_CarController
             highBeamHeadLightsOn = !highBeamHeadLightsOn;
     }
 
-    private void InputManagerOnIndicatorLeft() => ToggleIndicators(IndicatorsOn.Left);
+    private void InputManagerOnIndicatorLeft() => OnIndicatorCommand(IndicatorsOn.Left);
 
-    private void InputManagerOnIndicatorRight() => ToggleIndicators(IndicatorsOn.Right);
+    private void InputManagerOnIndicatorRight() => OnIndicatorCommand(IndicatorsOn.Right);
 
-    private void InputManagerOnIndicatorHazard() => ToggleIndicators(IndicatorsOn.All);
+    private void InputManagerOnIndicatorHazard() => OnIndicatorCommand(IndicatorsOn.All);
 
     private void InputManagerOnGearShiftUp()
     {
@@ -98,9 +101,9 @@ public sealed partial class ZDR_CarController
             DetachTrailer();
     }
 
-    private void ToggleIndicators(IndicatorsOn side)
+    private void OnIndicatorCommand(IndicatorsOn side)
     {
         if (IsPlayerDriving)
-            indicatorsOn = indicatorsOn == side ? IndicatorsOn.Off : side;
+            ToggleIndicators(side);
     }
 }

@@ -5,8 +5,6 @@ namespace ZDRGame.Vehicles.Car;
 // What the driver asks of the car.
 public sealed partial class ZDR_CarController
 {
-    private const int ShifterNeutral = -2;
-
     /// <summary>The shared record that the input hub last handed out.</summary>
     public Inputs? inputs;
 
@@ -76,8 +74,8 @@ public sealed partial class ZDR_CarController
 
     private void TakeShifter(int gear)
     {
-        NGear = gear == ShifterNeutral;
+        NGear = gear == InputManager.NeutralGear;
         direction = gear == ReverseGear ? -1 : 1;
-        currentGear = gear is ReverseGear or ShifterNeutral ? 0 : WithinGearTable(gear);
+        currentGear = gear is ReverseGear or InputManager.NeutralGear ? 0 : WithinGearTable(gear);
     }
 }

@@ -5,7 +5,8 @@ namespace ZDRGame.Vehicles.Controls;
 /// <summary>The one way by which the player's driving reaches the game: values are fetched, commands are announced.</summary>
 public static partial class InputManager
 {
-    private const int NeutralGear = -2;
+    /// <summary>An H-shifter that is in no gear.</summary>
+    public const int NeutralGear = -2;
 
     /// <summary>True while the tilt layout has the accelerometer switched on.</summary>
     public static bool gyroUsed;

@@ -66,15 +66,20 @@ public sealed class ZDR_UIDashboardButton(ZDR_UIDashboardButton.ButtonType type)
         gearSlider?.ValueChanged += _ => ChangeGear();
     }
 
-    protected override void OnEnable() => Check();
+    protected override void OnEnable()
+    {
+        Check();
+
+        // While the lever was hidden, the pedals may have taken the choice of direction back.
+        if (gearSlider is not null && SceneManagerController.PlayerCar is { semiAutomaticGear: false })
+            (gearDirection, gearSlider.Value) = (LeverDrive, 0);
+    }
 
     // Keys work the same switches, and the car may arrive after the button.
     protected override void OnAfterFrame() => Check();
 
     private static void ToggleSlowMotion() =>
         Time.Scale = Time.Scale == SceneManagerController.SlowMotionScale ? 1 : SceneManagerController.SlowMotionScale;
-
-    private static void Signal(ZDR_CarController car, IndicatorsOn side) => car.indicatorsOn = car.indicatorsOn == side ? IndicatorsOn.Off : side;
 
     private static void CycleBeams(ZDR_CarController car) =>
         (car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn) = car.highBeamHeadLightsOn ? (false, false) : (true, car.lowBeamHeadLightsOn);
@@ -99,9 +104,9 @@ public sealed class ZDR_UIDashboardButton(ZDR_UIDashboardButton.ButtonType type)
             case ButtonType.TCS: car.TCS = !car.TCS; break;
             case ButtonType.SH: car.steeringHelper = !car.steeringHelper; break;
             case ButtonType.Headlights: CycleBeams(car); break;
-            case ButtonType.LeftIndicator: Signal(car, IndicatorsOn.Left); break;
-            case ButtonType.RightIndicator: Signal(car, IndicatorsOn.Right); break;
-            case ButtonType.HazardLights: Signal(car, IndicatorsOn.All); break;
+            case ButtonType.LeftIndicator: car.ToggleIndicators(IndicatorsOn.Left); break;
+            case ButtonType.RightIndicator: car.ToggleIndicators(IndicatorsOn.Right); break;
+            case ButtonType.HazardLights: car.ToggleIndicators(IndicatorsOn.All); break;
             case ButtonType.GearUp: car.GearShiftUp(); break;
             case ButtonType.GearDown: car.GearShiftDown(); break;
         }

@@ -42,10 +42,13 @@ public sealed partial class ZDRWheelCollider : ZDR_Core
 
     public bool isGrounded => wheelCollider.IsGrounded;
 
-    private static Settings settings => Settings.Instance;
-
     /// <summary>-1 on the left of the car, 1 on the right.</summary>
-    private float Side => Maths.Sign(Transform.LocalPosition.X);
+    internal float Side => Maths.Sign(Transform.LocalPosition.X);
+
+    /// <summary>The visible wheel follows the collider in every frame.</summary>
+    internal bool IsAligning => Enabled && alignWheel && carController.Enabled;
+
+    private static Settings settings => Settings.Instance;
 
     private bool IsFront => this == carController.FrontLeftWheelCollider || this == carController.FrontRightWheelCollider;
 
@@ -80,7 +83,7 @@ public sealed partial class ZDRWheelCollider : ZDR_Core
 
     protected override void OnUpdate()
     {
-        if (alignWheel && carController.Enabled)
+        if (IsAligning)
             WheelAlign();
     }
 

@@ -16,17 +16,19 @@ public sealed class ZDR_Caliper : Component
             return;
         }
 
+        // At the hub, where the caliper was drawn, for the wheel's own object is the top of its travel.
         newPivot = wheelCollider.Owner.Add(new SceneObject($"Pivot_{Owner.Name}")).Transform;
+        newPivot.Position = (wheelCollider.wheelModel ?? wheelCollider.Transform).Position;
         Transform.SetParent(newPivot);
     }
 
     protected override void OnAfterFrame()
     {
-        if (newPivot is null || !wheelCollider.IsAlive() || !wheelCollider.wheelModel.IsAlive())
+        // A wheel that is not being aligned keeps its last world position, at which the caliper would be left behind on the road.
+        if (newPivot is null || wheelCollider is not { IsDestroyed: false, IsAligning: true } wheel || !wheel.wheelModel.IsAlive())
             return;
 
-        float side = Maths.Sign(wheelCollider.Transform.LocalPosition.X);
-        newPivot.Position = wheelCollider.wheelPosition;
-        newPivot.LocalRotation = Rotations.Euler(side * wheelCollider.caster, wheelCollider.wheelCollider.SteerAngle, side * wheelCollider.camber);
+        newPivot.Position = wheel.wheelPosition;
+        newPivot.LocalRotation = Rotations.Euler(wheel.Side * wheel.caster, wheel.wheelCollider.SteerAngle, wheel.Side * wheel.camber);
     }
 }

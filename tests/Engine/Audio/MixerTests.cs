@@ -56,6 +56,15 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(right, SettledPeak().Y, 0.005f);
     }
 
+    [Fact]
+    public void A_sound_of_very_short_range_still_reaches_a_camera_behind_the_car()
+    {
+        (source.MinDistance, source.MaxDistance) = (0.1f, 0.5f);
+        source.Transform.Position = new Vector3(0, 0, 5);
+
+        Assert.InRange(SettledPeak().X, 0.05f, 0.1f);
+    }
+
     [Theory]
     [InlineData(true, 200, false)]
     [InlineData(true, 8000, true)]

@@ -100,6 +100,10 @@ public sealed class TouchControlsTests : DrivingViewTest
         DrivingOptions.TouchControls = false;
         InputQueue.Press(Key.W);
         RunUntil(() => Car.ForwardVelocity > 1, "the keys to drive forwards without the lever", timeout: 5);
+
+        DrivingOptions.TouchControls = true;
+        Frames(3);
+        Assert.Equal(0, Scene.FindNamed("Gear lever")!.Require<Scrollbar>().Value);
     }
 
     [Fact]

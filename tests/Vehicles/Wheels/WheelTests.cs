@@ -87,6 +87,24 @@ public sealed class WheelTests : CarTest
         Assert.Equal([true, false, false, false, false], smoke.Select(system => system!.Count > 0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_caliper_stays_at_its_hub_without_spinning_whether_the_wheel_is_aligned_or_not(bool aligned)
+    {
+        const int Supercar = 8;
+        var drive = Drive(Supercar);
+        var wheel = drive.Car.FrontLeftWheelCollider;
+        var caliper = wheel.GetInChildren<ZDR_Caliper>()!.Transform;
+        wheel.alignWheel = aligned;
+
+        drive.Hold(Key.W).Run(1.5f);
+
+        wheel.wheelCollider.GetWorldPose(out var hub, out _);
+        Assert.InRange(Vector3.Distance(caliper.Position, hub), 0, aligned ? 0.005f : 0.05f);
+        Assert.InRange(Vectors.Angle(caliper.Up, drive.Car.Transform.Up), 0, 1);
+    }
+
     [Fact]
     public void Marks_skip_close_points_break_at_a_jump_and_overwrite_the_oldest()
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
-using ZDRGame.Playtest.Handling;
 
 namespace ZDRGame.Playtest.Commands;
 
@@ -22,7 +21,7 @@ internal sealed class YardCommand : ICommand
 
         using var window = Stage.OpenWindow();
         using var stage = new Stage(window);
-        TestDrive.AmongAICars((int)car, ProvingGround.Start);
+        YardScenes.Open((int)car);
         window.Run();
     }
 }

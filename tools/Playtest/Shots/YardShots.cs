@@ -38,12 +38,26 @@ internal sealed class YardShots : IShotSet
             drive.RunUntil(() => !drive.Car.isGrounded);
             drive.Run(0.6f);
         }),
+        new("yard-menu", stage => Visit(stage, YardScenes.Night, thenClick: "Scenes")),
+        new("yard-follow-camera", stage => Visit(stage, YardScenes.FollowCamera)),
+        new("yard-older-car", stage => Visit(stage, YardScenes.OlderCar, thenClick: "Buttons")),
         new("yard-from-above", stage =>
         {
             TestDrive.InTheYard(CarCatalogue.Hatchback, ProvingGround.Start);
             stage.Look(new Vector3(30, 70, -450), new Vector3(40, 0, -260), fieldOfView: 60);
         }),
     ];
+
+    private static void Visit(Stage stage, string scene, string? thenClick = null)
+    {
+        YardScenes.Open(Muscle, scene);
+        InputQueue.Press(Key.W);
+        stage.Run(4);
+        if (thenClick is not null)
+            InputQueue.Click(ClickTarget.Find(thenClick)!.Point);
+
+        stage.Run(0.5f);
+    }
 
     private static void LookFrom(Stage stage, TestDrive drive, Vector3 besideTheCar) =>
         stage.Look(drive.Car.Transform.TransformPoint(besideTheCar), drive.Car.Transform.TransformPoint(new Vector3(0, 0.6f, -1)));

@@ -5,4 +5,8 @@ namespace ZDRGame.Content.Cars.Models;
 /// <param name="Center">Where the wheel is when the car stands at rest.</param>
 /// <param name="Radius">Of the tyre, in metres.</param>
 /// <param name="Width">Of the tyre, in metres.</param>
-public sealed record WheelModel(SceneObject Object, Vector3 Center, float Radius, float Width);
+public sealed record WheelModel(SceneObject Object, Vector3 Center, float Radius, float Width)
+{
+    /// <summary>Only sports cars show one. It sits on the brake disc, and would spin with the wheel if it were left there.</summary>
+    public SceneObject? Caliper { get; } = Object.Transform.Children[^1].Find(Parts.WheelSet.CaliperName)?.Owner;
+}

@@ -10,6 +10,8 @@ internal sealed class Coupe : CarDesign
 
     public override Color FactoryColor => Color.Hex(0xCC1420);
 
+    public override Color? Calipers => Color.Hex(0xE0261E);
+
     public override Axles Axles => new(2.6f, 1.6f, 0.34f, 0.245f, RimShare: 0.74f);
 
     public override RimStyle Rim => new(5, 0.1f, 0.06f, RimStyle.Silver) { Fork = 32, ForkAt = 0.42f };

@@ -12,6 +12,8 @@ internal sealed class MuscleCar : CarDesign
 
     public override Color FactoryColor => Color.Hex(0xF27A0C);
 
+    public override Color? Calipers => Color.Hex(0xE0261E);
+
     public override Axles Axles => new(2.82f, 1.64f, 0.36f, 0.28f, RimShare: 0.69f);
 
     public override RimStyle Rim => new(5, 0.26f, 0.17f, RimStyle.Silver) { LipWidth = 0.17f, Dish = 0.17f };

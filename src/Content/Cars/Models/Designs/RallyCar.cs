@@ -13,6 +13,8 @@ internal sealed class RallyCar : CarDesign
 
     public override Color FactoryColor => Color.Hex(0xEEF0F2);
 
+    public override Color? Calipers => Color.Hex(0x2E7DE8);
+
     public override Axles Axles => new(2.56f, 1.63f, 0.335f, 0.235f, RimShare: 0.72f);
 
     public override RimStyle Rim => new(10, 0.09f, 0.1f, RimStyle.Gold) { Lip = RimStyle.Gold };

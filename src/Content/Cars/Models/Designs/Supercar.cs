@@ -10,6 +10,8 @@ internal sealed class Supercar : CarDesign
 
     public override Color FactoryColor => Color.Hex(0x86D416);
 
+    public override Color? Calipers => Color.Hex(0xFFC21A);
+
     public override Axles Axles => new(2.68f, 1.71f, 0.35f, 0.29f, RimShare: 0.78f);
 
     public override RimStyle Rim => new(5, 0.07f, 0.05f, RimStyle.Silver) { Fork = 27, Twist = -8, LipWidth = 0.06f };

@@ -2,12 +2,17 @@ using ZDRGame.Content.Cars.Models.Shaping;
 
 namespace ZDRGame.Content.Cars.Models.Parts;
 
-/// <summary>The tyre, the rims and the brake disc for the wheels on one side of one design.</summary>
+/// <summary>The tyre, the rims and the brakes for the wheels on one side of one design.</summary>
 /// <param name="design">Gives the sizes and the first rim.</param>
 /// <param name="side">-1 on the left, 1 on the right.</param>
 internal sealed class WheelSet(CarDesign design, int side)
 {
+    public const string CaliperName = "Caliper";
+
     private const int Segments = 28;
+
+    /// <summary>Metres from the camera beyond which a caliper is too small to see.</summary>
+    private const float CaliperDistance = 12;
 
     private static readonly Material rubber = new() { Gloss = 0.15f };
     private static readonly Color sidewall = Color.Hex(0x303134);
@@ -19,9 +24,14 @@ internal sealed class WheelSet(CarDesign design, int side)
 
     private float RimRadius => axles.Radius * axles.RimShare;
 
+    /// <summary>Where the face of the brake disc lies along the axle.</summary>
+    private float DiscFace => axles.Width / 2 - RimRadius * 0.36f;
+
     private Model Tyre => field ??= Facing(BuildTyre);
 
     private Model Disc => field ??= Facing(BuildDisc);
+
+    private Model? Caliper => field ??= design.Calipers is { } paint ? Facing(mesh => BuildCaliper(mesh, paint)) : null;
 
     /// <summary>A wheel of a few triangles, for the model that is seen from afar.</summary>
     public static void BuildCoarse(PartMeshes meshes, CarDesign design)
@@ -51,7 +61,11 @@ internal sealed class WheelSet(CarDesign design, int side)
                 rim.Hidden().BuiltOnDemand(shown => shown.Add(Renderer(Rim(index))));
         }
 
-        return wheel.With(new SceneObject("Brake disc", Renderer(Disc)));
+        var disc = new SceneObject("Brake disc", Renderer(Disc));
+        if (Caliper is not null)
+            disc.Add(new SceneObject(CaliperName, new MeshRenderer(Caliper) { DrawDistance = CaliperDistance, CastsShadows = false }));
+
+        return wheel.With(disc);
     }
 
     private Model Rim(int index) => rims[index] ??= Facing(mesh =>
@@ -90,8 +104,15 @@ internal sealed class WheelSet(CarDesign design, int side)
 
     private void BuildDisc(MeshBuilder mesh)
     {
-        float y = axles.Width / 2 - RimRadius * 0.36f;
-        mesh.Use(rubber, Finish.Cavity.Color).Lathe([new(RimRadius, y - 0.01f), new(0, y - 0.01f)], 12);
-        mesh.Colored(Color.Hex(0x3C3E42)).Lathe([new(RimRadius * 0.72f, y), new(0, y)], 16);
+        mesh.Use(rubber, Finish.Cavity.Color).Lathe([new(RimRadius, DiscFace - 0.01f), new(0, DiscFace - 0.01f)], 12);
+        mesh.Colored(Color.Hex(0x3C3E42)).Lathe([new(RimRadius * 0.72f, DiscFace), new(0, DiscFace)], 16);
+    }
+
+    // It grips the rear edge of the disc.
+    private void BuildCaliper(MeshBuilder mesh, Color paint)
+    {
+        (float Degrees, float Radius)[] outline = [(-36, 0.7f), (-24, 0.8f), (0, 0.81f), (24, 0.8f), (36, 0.7f), (28, 0.5f), (-28, 0.5f)];
+        var corners = outline.Select(corner => Rotations.Euler(0, corner.Degrees, 0).Rotate(-Vector3.UnitZ).OnMap() * corner.Radius * RimRadius);
+        mesh.Use(rubber, paint).Prism(corners, DiscFace - 0.005f, DiscFace + 0.024f);
     }
 }

@@ -15,6 +15,9 @@ internal abstract class CarDesign
     /// <summary>The rims that it leaves the factory on.</summary>
     public abstract Parts.RimStyle Rim { get; }
 
+    /// <summary>The paint of its brake calipers. Unpainted ones would not be seen behind the spokes, and are left out.</summary>
+    public virtual Color? Calipers => null;
+
     /// <summary>All below the windows.</summary>
     public abstract Shell Body { get; }
 

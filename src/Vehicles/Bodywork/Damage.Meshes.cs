@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace ZDRGame.Vehicles.Bodywork;
 
-// Dents.
+// Dents. The loops over vertices run too seldom for the runtime to find them worth optimising, so they ask for it.
 public sealed partial class Damage
 {
     // Three waves across the body, in radians a metre, each of which throws the metal along one axis.
@@ -12,6 +14,7 @@ public sealed partial class Damage
     private DentedMesh[] dentedMeshes = [];
 
     /// <summary>In world space, as is the point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 NearestVertex(Transform trans, MeshRenderer mf, Vector3 point)
     {
         var local = trans.InverseTransformPoint(point);
@@ -50,6 +53,7 @@ public sealed partial class Damage
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Dent(Vector3[] targets, Vector3[] originals, Vector3 centre, Vector3 fullPush)
     {
         for (int i = 0; i < targets.Length; i++)
@@ -75,6 +79,7 @@ public sealed partial class Damage
     }
 
     /// <summary>Returns whether every vertex is back in its place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool RepairMeshes()
     {
         CheckMeshData();
@@ -92,6 +97,7 @@ public sealed partial class Damage
         return isWhole;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveVertices(int mesh, Vector3[] targets)
     {
         if (dentedMeshes[mesh].Matches(targets))
@@ -106,5 +112,5 @@ public sealed partial class Damage
     }
 
     /// <summary>One mesh's vertices, in its own space.</summary>
-    private readonly record struct originalMeshVerts(Vector3[] meshVerts);
+    private sealed record originalMeshVerts(Vector3[] meshVerts);
 }

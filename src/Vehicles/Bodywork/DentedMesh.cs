@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ZDRGame.Vehicles.Bodywork;
@@ -6,6 +6,9 @@ namespace ZDRGame.Vehicles.Bodywork;
 /// <summary>A renderer's mesh, which all cars of the make share until this one first changes it.</summary>
 internal sealed class DentedMesh(MeshRenderer renderer)
 {
+    // Scratch: by vertex, the sum of the faces round it.
+    private static (Vector3 Before, Vector3 After)[] faces = [];
+
     private readonly Mesh pristine = renderer.Mesh;
 
     public bool Matches(ReadOnlySpan<Vector3> vertices) =>
@@ -32,10 +35,13 @@ internal sealed class DentedMesh(MeshRenderer renderer)
     /// Turns each normal by as much as the faces round it have turned. Normals taken from the faces alone would lose the smooth
     /// surface that the body was shaped with, and mottle all that the crash never touched.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BendNormals(Mesh mesh)
     {
-        var faces = ArrayPool<(Vector3 Before, Vector3 After)>.Shared.Rent(mesh.VertexCount);
-        Array.Clear(faces);
+        if (faces.Length < mesh.VertexCount)
+            faces = new (Vector3, Vector3)[mesh.VertexCount];
+
+        Array.Clear(faces, 0, mesh.VertexCount);
         var indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
@@ -51,8 +57,6 @@ internal sealed class DentedMesh(MeshRenderer renderer)
             if (faces[i].Before != faces[i].After)
                 normals[i] = Bent(normals[i], faces[i].Before, faces[i].After);
         }
-
-        ArrayPool<(Vector3, Vector3)>.Shared.Return(faces);
     }
 
     // As long as the face is large.

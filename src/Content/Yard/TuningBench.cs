@@ -94,7 +94,8 @@ public sealed class TuningBench
             Switch("Automatic", Settings.Instance.useAutomaticGear, (_, automatic) => SetTransmission(automatic)),
             Switch("Show flames", false, SetExhaustFlame)).Spaced(10));
 
-    private static int IndexOf(ZDR_CarController car) => Enumerable.Range(0, CarModels.Count).First(index => CarModels.NameOf(index) == car.Owner.Name);
+    private static int IndexOf(ZDR_CarController car) =>
+        Enumerable.Range(0, CarModels.Count).First(index => CarModels.NameOf(index) == car.Owner.Name);
 
     // The kit mirrors the copies on the right, so it is handed a left-hand wheel.
     private static void FitWheelsOf(int index) => ChangeWheels(

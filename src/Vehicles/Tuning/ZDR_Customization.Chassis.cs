@@ -73,7 +73,8 @@ public static partial class ZDR_Customization
         Change(vehicle, car => Array.ForEach(wheels(car), change));
 
     private static void SetTarget(ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> wheels, float height) =>
-        ChangeEach(vehicle, wheels, wheel => wheel.wheelCollider.Spring = wheel.wheelCollider.Spring with { TargetPosition = 1 - Maths.Clamp01(height) });
+        ChangeEach(vehicle, wheels, wheel =>
+            wheel.wheelCollider.Spring = wheel.wheelCollider.Spring with { TargetPosition = 1 - Maths.Clamp01(height) });
 
     private static void SetTravel(ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> wheels, float distance) =>
         ChangeEach(vehicle, wheels, wheel => wheel.wheelCollider.SuspensionDistance = distance <= NoTravel ? ShortTravel : distance);

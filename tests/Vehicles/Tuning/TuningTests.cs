@@ -41,7 +41,8 @@ public sealed class TuningTests : DrivingViewTest
         Press("Save");
         Assert.True(Car.canControl);
         var (first, second) = (Car, Drive().Car);
-        Assert.Equal((first.maxspeed, first.FrontLeftWheelCollider.camber, true), (second.maxspeed, second.FrontRightWheelCollider.camber, second.useTurbo));
+        Assert.Equal((first.maxspeed, first.FrontLeftWheelCollider.camber, true),
+            (second.maxspeed, second.FrontRightWheelCollider.camber, second.useTurbo));
         Assert.InRange(second.maxspeed, 210, 230);
         Assert.InRange(second.FrontRightWheelCollider.allWheelParticles[0]!.StartColor.G, 0.2f, 0.4f);
 

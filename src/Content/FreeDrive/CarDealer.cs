@@ -25,7 +25,8 @@ public static class CarDealer
     private static readonly Lazy<Model> bay = new(() => new MeshBuilder().GlowingBay(BayWidth, BayLength, Palette.Ad).ToModel());
 
     private static readonly Lazy<Model[]> nameBoards = new(() => [.. GameCars.Usage.Cars.Select((_, index) =>
-        new MeshBuilder(Signs.Board(CarModels.NameOf(index).ToUpperInvariant(), Tints.Blue)).Panel(default, new Vector2(3.2f, 0.8f), -Vector3.UnitZ).ToModel())]);
+        new MeshBuilder(Signs.Board(CarModels.NameOf(index).ToUpperInvariant(), Tints.Blue))
+            .Panel(default, new Vector2(3.2f, 0.8f), -Vector3.UnitZ).ToModel())]);
 
     private static readonly CarsUsageList exhibits =
         new([.. GameCars.Usage.Cars.Select((car, index) => car with { carPrefab = new Template(() => Exhibit(index)) })]);
@@ -49,7 +50,8 @@ public static class CarDealer
         return new SceneObject("Car dealer",
             new CarContainerChecker { _carContainer = container, _scenesForDisableNPSs = [SceneEnum.Career, SceneEnum.CityLevels] },
             container,
-            new SceneObject("Frontage", frontage, new CarSwitchNoticeTrigger { carSwitchNotice = notice }).At(Forecourt.Centre).Turned(Forecourt.Rotation));
+            new SceneObject("Frontage", frontage, new CarSwitchNoticeTrigger { carSwitchNotice = notice })
+                .At(Forecourt.Centre).Turned(Forecourt.Rotation));
     }
 
     private static SceneObject Zone(CarChange zone)

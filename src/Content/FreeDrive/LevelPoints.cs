@@ -66,7 +66,8 @@ public static class LevelPoints
             Refused = () => marker.SetActive(false),
         };
         var zone = new BoxCollider(new Vector3(ZoneWidth, 3, BayLength), new Vector3((BayWidth - ZoneWidth) / 2, 1.5f, 0)) { IsTrigger = true };
-        return new SceneObject(levels.Plans[index].Name, spawnPoint, new SceneObject("Point", point, zone, marker).At(place.Position).Turned(place.Rotation));
+        return new SceneObject(levels.Plans[index].Name, spawnPoint,
+            new SceneObject("Point", point, zone, marker).At(place.Position).Turned(place.Rotation));
     }
 
     private static SceneObject Glowing(string name, Model model, float drawDistance, float minDrawDistance = 0) =>
@@ -89,12 +90,14 @@ public static class LevelPoints
 
     private static Model DrawSign(int number, int reward)
     {
-        var face = new Material { Unlit = true, Blend = Blend.CutOut, Texture = Texture.Painted(256, 256, canvas => PaintSign(canvas, number, reward), repeats: false) };
+        var picture = Texture.Painted(256, 256, canvas => PaintSign(canvas, number, reward), repeats: false);
+        var face = new Material { Unlit = true, Blend = Blend.CutOut, Texture = picture };
         return new MeshBuilder(face).Panel(Vector3.UnitY * SignHeight, new Vector2(SignSide), -Vector3.UnitZ).ToModel();
     }
 
     private static void PaintSign(SKCanvas canvas, int number, int reward)
     {
+        // The point of the pin, in slices.
         for (int step = 0; step < 44; step++)
             canvas.Fill(Amber, 84 + step, 208 + step, 88 - 2 * step, 2);
 

@@ -39,7 +39,13 @@ public static class Pickups
     /// <param name="answered">The offer was taken or turned down.</param>
     public static SceneObject Dollars(Action<int> offered, Action answered) => new("Rewarded dollars", [.. Cash.Select(cash =>
     {
-        var pickup = new RewardedDollar { Amount = cash.Dollars, _interacted = () => offered(cash.Dollars), _getRewarded = answered, _declineRewarded = answered };
+        var pickup = new RewardedDollar
+        {
+            Amount = cash.Dollars,
+            _interacted = () => offered(cash.Dollars),
+            _getRewarded = answered,
+            _declineRewarded = answered,
+        };
         var zone = new BoxCollider(new Vector3(CashPadSide, 4, CashPadSide), Vector3.UnitY * 2) { IsTrigger = true };
         return Wired("Dollars", pickup, Sfx.Cash).At(cash.Position).With(zone,
             new SceneObject("Pad", new MeshRenderer(pad.Value) { CastsShadows = false, DrawDistance = DrawDistance }),
@@ -99,7 +105,8 @@ public static class Pickups
         for (int i = -1; i <= 1; i++)
         {
             using (mesh.Push(Vector3.UnitZ * 0.16f * i, Rotations.Euler(0, 0, 13 * i)))
-                mesh.Use(Lamp, Color.Hex(0x9FD8AE)).Box(default, new Vector3(size, 0.12f)).Colored(Color.White).Sign(note, default, size, depth: 0.14f);
+                mesh.Use(Lamp, Color.Hex(0x9FD8AE)).Box(default, new Vector3(size, 0.12f))
+                    .Colored(Color.White).Sign(note, default, size, depth: 0.14f);
         }
 
         return mesh.ToModel();

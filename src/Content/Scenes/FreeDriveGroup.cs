@@ -18,8 +18,8 @@ internal static class FreeDriveGroup
     {
         var start = SpawnPose.Facing(CityPlaces.Start.Centre, CityPlaces.Start.Heading);
         var driving = new DrivingScene(group, new PauseScreens(loader, canSkip: false, StatisticsPanel.Create()), start);
-        group.With(CityScenery.Create(), PhotoSets.Photographer(), DeathZones.Below(CityPlan.SeaLevel - 1), new SceneObject("Car spawner", driving.Spawner));
-        group.With(CityTraffic.Create(), BreakableProps.Create(), YardGate.Create());
+        group.With(CityScenery.Create(), PhotoSets.Photographer(), DeathZones.Below(CityPlan.SeaLevel - 1));
+        group.With(new SceneObject("Car spawner", driving.Spawner), CityTraffic.Create(), BreakableProps.Create(), YardGate.Create());
 
         var notices = CityHud.Notices();
         driving.Overlay.With(CityHud.Dollars(), CityHud.Scores(), notices);

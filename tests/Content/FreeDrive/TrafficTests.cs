@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.City;
 using ZDRGame.Content.FreeDrive;
 using ZDRGame.Game.City.Pickups;
@@ -46,6 +47,43 @@ public sealed class TrafficTests
         Assert.Same(car, game.Car);
         Assert.Equal(60, Scene.FindAll<Coin>().Length);
         Assert.All(Scene.FindAll<LevelPoint>(), point => Assert.True(point.IsOpen));
+    }
+
+    [Fact]
+    public void The_van_gets_round_every_route_without_leaving_its_lane()
+    {
+        const int Van = 7;
+        using var game = TestGame.InFreeDrive();
+        Scene.FindFirst<Traffic>()!.Owner.SetActive(false);
+        var vans = CityTraffic.Routes.Select(plan =>
+        {
+            var route = new AIRoute("Route", plan.Lane, plan.Kmh);
+            Scene.Add(route.Root);
+            return (plan.Lane, Driver: Scene.Add(AICars.Lapping(Van, route, startAt: 0)).Require<AICarController>());
+        }).ToList();
+
+        for (int second = 0; vans.Exists(van => van.Driver.lap == 0); second++)
+        {
+            game.Run(1);
+            Assert.InRange(second, 0, 400);
+            Assert.All(vans, van => Assert.InRange(DistanceTo(van.Lane, van.Driver.Transform.Position), 0, 1.6f));
+        }
+    }
+
+    [Fact]
+    public void A_car_that_has_been_rammed_off_its_lane_is_back_in_the_traffic_once_the_player_has_gone()
+    {
+        using var game = TestGame.InFreeDrive();
+        var victim = Drivers[0];
+        game.Until(() => victim.carController.speed > 40, "the traffic to get going");
+        game.Car.Transform.SetPose(victim.Transform.TransformPoint(new Vector3(-3, 0.1f, 14)),
+            victim.Transform.Rotation * Rotations.Euler(0, 160, 0));
+        game.Car.rigid.Velocity = game.Car.Transform.Forward * 45;
+        game.Until(() => victim.carController.ForwardVelocity < 0, "the crash", timeout: 2).Run(3);
+
+        game.PutCarAt(CityPlaces.GatedYard.Point(0, 12), heading: 0).Run(10);
+        game.Until(() => victim.carController.ForwardVelocity > 11, "the car to drive on");
+        Assert.InRange(CityTraffic.Routes.Min(route => DistanceTo(route.Lane, victim.Transform.Position)), 0, 2);
     }
 
     [Fact]

@@ -108,12 +108,14 @@ internal static class CityPrompts
         Column(Caption(label, 15), Title("", 52).Colored(Palette.Accent).Its(out seconds)).Spaced(-6);
 
     private static SceneObject Offer(string name, LevelPopUpPrompt prompt, SceneObject picture, SceneObject words) =>
-        Frame(name, Row(picture, words, Spacer(), prompt._adWarnPanel), Button("Refuse", prompt.RestartCountdown), PrimaryButton("Accept", prompt.OnCountdownFinished))
-            .With(prompt);
+        Frame(name, Row(picture, words, Spacer(), prompt._adWarnPanel),
+            refuse: Button("Refuse", prompt.RestartCountdown),
+            accept: PrimaryButton("Accept", prompt.OnCountdownFinished)).With(prompt);
+
+    private static SceneObject Frame(string name, SceneObject about, SceneObject refuse, SceneObject accept) =>
+        Panel(new Entrance(), about.FullWidth(), Row(Keyed(refuse, Key.X), Keyed(accept, Key.Enter)).FullWidth())
+            .Named(name).Padded(new Edges(22, 14, 22, 18)).Sized(Width, 0);
 
     // Each answer has a key, for the driver's hands are on the keyboard.
-    private static SceneObject Frame(string name, SceneObject about, SceneObject refuse, SceneObject accept) =>
-        Panel(new Entrance(), about.FullWidth(),
-                Row(refuse.With(KeyCap("X")).WithShortcut(Key.X).FullWidth(), accept.With(KeyCap("Enter")).WithShortcut(Key.Enter).FullWidth()).FullWidth())
-            .Named(name).Padded(new Edges(22, 14, 22, 18)).Sized(Width, 0);
+    private static SceneObject Keyed(SceneObject button, Key key) => button.With(KeyCap(key.ToString())).WithShortcut(key).FullWidth();
 }

@@ -8,12 +8,13 @@ using ZDRGame.Vehicles.Legacy;
 
 namespace ZDRGame.Content.Cars;
 
-/// <summary>The cars as the player owns them: with a price, their saved look, their records, and the sensors by which levels and pickups know them.</summary>
+/// <summary>
+/// The cars as the player owns them: with a price, their saved look, their records, and the sensors by which levels and pickups
+/// know them.
+/// </summary>
 public static class GameCars
 {
-    public static CarsUsageList Usage { get; } =
-        new([.. Enumerable.Range(0, CarCatalogue.Specs.Count).Select(index =>
-            new GameCar(new Template(() => WithSensors(CarAssembly.BuildCustomised(index))), CarPictures.Car(index)) { Name = CarModels.NameOf(index) })]);
+    public static CarsUsageList Usage { get; } = new([.. Enumerable.Range(0, CarCatalogue.Specs.Count).Select(Owned)]);
 
     /// <summary>The starting money buys the first that is for sale, and a few levels pay for each next one.</summary>
     public static BuyableCarListSO Prices { get; } = new(
@@ -29,6 +30,9 @@ public static class GameCars
         new(30000),
         new(24000),
     ]);
+
+    private static GameCar Owned(int index) =>
+        new(new Template(() => WithSensors(CarAssembly.BuildCustomised(index))), CarPictures.Car(index)) { Name = CarModels.NameOf(index) };
 
     private static SceneObject WithSensors(SceneObject car)
     {

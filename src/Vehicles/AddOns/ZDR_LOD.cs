@@ -60,7 +60,7 @@ public sealed partial class ZDR_LOD : Component
         // The wheels and exhausts make their particles in their own first runs.
         yield return Wait.PhysicsStep;
         var (sights, sounds) = (lodGroup[0], lodGroup[1]);
-        sounds.Add(Transform.Find("All Audio Sources")?.Owner);
+        sounds.Add(Transform.Find(ZDR_Core.AudioHolderName)?.Owner);
         sounds.Add(GetInChildren<HoodCamera>()?.Owner);
         sounds.Add(GetInChildren<WheelCamera>()?.Owner);
         foreach (var particles in GetAllInChildren<ParticleSystem>())

@@ -107,8 +107,7 @@ public sealed class DetachablePart : Component
         (joint, rigid, orgStrength) = (Get<Joint>(), Require<RigidBody>(), strength);
         partCollider ??= GetInChildren<Collider>();
         rigid.Interpolate = true;
-        if (COM is not null)
-            rigid.CenterOfMass = Transform.InverseTransformPoint(COM.Position);
+        CentreOfMass.Place(rigid, COM);
         if (joint is null)
         {
             Log.Warning($"Configurable Joint not found for {Owner.Name}!");

@@ -48,7 +48,8 @@ public sealed partial class ZDR_CarController
     private void SetUpWheels()
     {
         var substeps = configureVehicleSubsteps;
-        GetInChildren<WheelCollider>()?.ConfigureVehicleSubsteps(substeps.speedThreshold, substeps.stepsBelowThreshold, substeps.stepsAboveThreshold);
+        GetInChildren<WheelCollider>()?.ConfigureVehicleSubsteps(
+            substeps.speedThreshold, substeps.stepsBelowThreshold, substeps.stepsAboveThreshold);
 
         FrontLeftWheelCollider.wheelModel = FrontLeftWheelTransform;
         FrontRightWheelCollider.wheelModel = FrontRightWheelTransform;

@@ -146,7 +146,7 @@ public sealed partial class ZDR_CarController : ZDR_Core
 
     protected override void OnPhysicsStep()
     {
-        PlaceCentreOfMass();
+        CentreOfMass.Place(rigid, COM);
         RefreshDrivetrain();
         Engine();
         EngineSounds();
@@ -192,13 +192,6 @@ public sealed partial class ZDR_CarController : ZDR_Core
         yield return Wait.EndOfFrame;
         if (!externalController)
             OnCarPlayerSpawned?.Invoke(this);
-    }
-
-    private void PlaceCentreOfMass()
-    {
-        // A child's local position is exact, where a round trip through world space would differ a little in every step.
-        if (COM is not null)
-            rigid.CenterOfMass = COM.Parent == Transform ? COM.LocalPosition : Transform.InverseTransformPoint(COM.Position);
     }
 
     private void CheckGrounded()

@@ -2,7 +2,8 @@ namespace ZDRGame.Vehicles.Car;
 
 public abstract partial class ZDR_Core
 {
-    private const string AudioHolderName = "All Audio Sources";
+    /// <summary>The child under which an object keeps its sound sources.</summary>
+    public const string AudioHolderName = "All Audio Sources";
 
     /// <summary>
     /// Makes a sound source at a place on <paramref name="go"/>, on an object of its own. Distances are in metres; with both 0

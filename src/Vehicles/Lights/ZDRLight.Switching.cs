@@ -71,7 +71,7 @@ public sealed partial class ZDRLight
 
                 break;
             case LightType.BrakeLight:
-                Lighting(car.brakeInput >= LightestBraking ? defaultIntensity : lowBeam && !parkLightFound ? TailIntensity : 0);
+                Lighting(car.brakeInput >= LightestBraking ? defaultIntensity : SteadyIntensity(car));
                 break;
             case LightType.ReverseLight:
                 Lighting(FullIf(car.direction == -1));
@@ -88,6 +88,14 @@ public sealed partial class ZDRLight
                 break;
         }
     }
+
+    /// <summary>What the low-beam switch alone makes of the lamp.</summary>
+    private float SteadyIntensity(ZDR_CarController car) => broken || !car.lowBeamHeadLightsOn ? 0 : lightType switch
+    {
+        LightType.HeadLight or LightType.ParkLight => defaultIntensity,
+        LightType.BrakeLight when !parkLightFound => TailIntensity,
+        _ => 0,
+    };
 
     private void ServeAsBothBeams(bool lowBeam, bool highBeam)
     {

@@ -139,6 +139,20 @@ public sealed partial class ZDRLight : ZDR_Core
             Follow(carController);
     }
 
+    // The lamps of a distant car are switched off to save work, but its lenses are still seen: they must not be left dark, or braking.
+    protected override void OnDisable()
+    {
+        if (!useEmissionTexture || carController is not { IsActiveAndEnabled: true } car)
+            return;
+
+        _light.Intensity = SteadyIntensity(car);
+        foreach (var lens in emission)
+        {
+            lens.Init();
+            lens.Emission(_light);
+        }
+    }
+
     private Vector3 PlaceOnCar() => carController?.Transform.InverseTransformPoint(Transform.Position) ?? Transform.LocalPosition;
 
     private bool UsesVertexLight(Settings settings) => lightType switch
@@ -151,7 +165,7 @@ public sealed partial class ZDRLight : ZDR_Core
     };
 
     private AudioSource SharedIndicatorSound(ZDR_CarController car) =>
-        car.Transform.Find($"All Audio Sources/{IndicatorSoundName}")?.Owner.Get<AudioSource>()
+        car.Transform.Find($"{AudioHolderName}/{IndicatorSoundName}")?.Owner.Get<AudioSource>()
         ?? NewAudioSource(Settings.Instance.audioMixer, car.Owner, IndicatorSoundName, 1, 3, 1, indicatorClip,
             loop: false, playNow: false, destroyAfterFinished: false);
 }

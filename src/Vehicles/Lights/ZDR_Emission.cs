@@ -20,6 +20,9 @@ public sealed class ZDR_Emission
 
     public void Init()
     {
+        if (initialized)
+            return;
+
         if (lightRenderer is null)
         {
             Log.Error("No renderer selected for emission! Selected a renderer for this light, or disable emission.");

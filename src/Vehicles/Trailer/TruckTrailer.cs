@@ -76,8 +76,7 @@ public sealed partial class TruckTrailer : Component
             DetachTrailer();
 
         attached = joint.ConnectedBody is not null;
-        if (COM is not null)
-            rigid.CenterOfMass = COM.Parent == Transform ? COM.LocalPosition : Transform.InverseTransformPoint(COM.Position);
+        CentreOfMass.Place(rigid, COM);
         if (carController is null)
             return;
 

@@ -9,6 +9,8 @@ public static partial class ZDR_Customization
     /// <summary>A travel this short is taken for none, and replaced by the shortest that works.</summary>
     private const float NoTravel = 0.01f, ShortTravel = 0.05f;
 
+    private delegate ZDRWheelCollider[] WheelPicker(ZDR_CarController car);
+
     public static void SetFrontCambers(ZDR_CarController? vehicle, float camberAngle) =>
         ChangeEach(vehicle, Front, wheel => wheel.camber = camberAngle);
 
@@ -69,19 +71,18 @@ public static partial class ZDR_Customization
 
     private static ZDRWheelCollider[] AllRear(ZDR_CarController car) => [.. Rear(car), .. car.ExtraRearWheelsCollider];
 
-    private static void ChangeEach(ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> wheels, Action<ZDRWheelCollider> change) =>
+    private static void ChangeEach(ZDR_CarController? vehicle, WheelPicker wheels, Action<ZDRWheelCollider> change) =>
         Change(vehicle, car => Array.ForEach(wheels(car), change));
 
-    private static void SetTarget(ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> wheels, float height) =>
+    private static void SetTarget(ZDR_CarController? vehicle, WheelPicker wheels, float height) =>
         ChangeEach(vehicle, wheels, wheel =>
             wheel.wheelCollider.Spring = wheel.wheelCollider.Spring with { TargetPosition = 1 - Maths.Clamp01(height) });
 
-    private static void SetTravel(ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> wheels, float distance) =>
+    private static void SetTravel(ZDR_CarController? vehicle, WheelPicker wheels, float distance) =>
         ChangeEach(vehicle, wheels, wheel => wheel.wheelCollider.SuspensionDistance = distance <= NoTravel ? ShortTravel : distance);
 
     // Both wheels of the axle get the left one's spring, so that the car never leans.
-    private static void SetSprings(
-        ZDR_CarController? vehicle, Func<ZDR_CarController, ZDRWheelCollider[]> axle, Func<SuspensionSpring, SuspensionSpring> changed) =>
+    private static void SetSprings(ZDR_CarController? vehicle, WheelPicker axle, Func<SuspensionSpring, SuspensionSpring> changed) =>
         Change(vehicle, car =>
         {
             var wheels = axle(car);

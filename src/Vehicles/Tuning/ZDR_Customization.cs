@@ -42,7 +42,7 @@ public static partial class ZDR_Customization
         manager.activePlayerCanvas?.displayType = state ? UiDashboardDisplay.DisplayType.Customization : UiDashboardDisplay.DisplayType.Full;
     }
 
-    /// <summary>Spins the wheels on the spot, to show their smoke.</summary>
+    /// <summary>Holds the body still and lets the driver spin the wheels, to show their smoke.</summary>
     public static void SetSmokeParticle(ZDR_CarController? vehicle, bool state) => Change(vehicle, car => car.PreviewSmokeParticle(state));
 
     /// <summary>Keeps the exhausts burning, to show their flames.</summary>
@@ -68,7 +68,8 @@ public static partial class ZDR_Customization
     });
 
     /// <summary>In km/h.</summary>
-    public static void SetMaximumSpeed(ZDR_CarController? vehicle, float value) => Change(vehicle, car => car.maxspeed = Maths.Clamp(value, 10, 400));
+    public static void SetMaximumSpeed(ZDR_CarController? vehicle, float value) =>
+        Change(vehicle, car => car.maxspeed = Maths.Clamp(value, 10, 400));
 
     /// <summary>In newton metres.</summary>
     public static void SetMaximumTorque(ZDR_CarController? vehicle, float value) =>
@@ -81,7 +82,8 @@ public static partial class ZDR_Customization
     public static void SetDrivetrainMode(ZDR_CarController? vehicle, ZDR_CarController.WheelType mode) =>
         Change(vehicle, car => car.wheelTypeChoise = mode);
 
-    public static void SetGearShiftingThreshold(ZDR_CarController? vehicle, float value) => Change(vehicle, car => car.gearShiftingThreshold = value);
+    public static void SetGearShiftingThreshold(ZDR_CarController? vehicle, float value) =>
+        Change(vehicle, car => car.gearShiftingThreshold = value);
 
     public static void SetClutchThreshold(ZDR_CarController? vehicle, float value) => Change(vehicle, car => car.clutchInertia = value);
 

@@ -1,4 +1,5 @@
-using ZDRGame.Tests.Support;
+using ZDRGame.Content.Cars;
+using ZDRGame.Content.Lighting;
 using ZDRGame.Vehicles.AddOns;
 using ZDRGame.Vehicles.Lights;
 
@@ -25,6 +26,20 @@ public sealed class AddOnTests : CarTest
             drive.Run(0.2f);
             Assert.Equal((lights, lights, sounds), (lamp.Owner.IsActive, wheel.alignWheel, drive.Car.engineSoundIdle!.IsPlaying));
         }
+    }
+
+    [Fact]
+    public void At_night_a_car_that_was_never_near_still_shows_its_head_and_tail_lamps()
+    {
+        Scene.Add(Skies.Night());
+        Scene.Add(new SceneObject("Camera", new Camera()).At(200, 2, 0));
+        var car = Scene.Add(AICars.Chasing(Pickup, within: 10, kmh: 50));
+        Run(0.5f);
+
+        Assert.Empty(car.GetAllInChildren<ZDRLight>());
+        Assert.All(car.GetAllInChildren<ZDRLight>(includeInactive: true).Where(lamp => lamp.useEmissionTexture), lamp => Assert.Equal(
+            lamp.lightType is ZDRLight.LightType.HeadLight or ZDRLight.LightType.BrakeLight,
+            lamp.emission[0].lightRenderer!.Materials[lamp.emission[0].materialIndex].Emission.R > 0));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class BodyTests : CarTest
     {
         var model = CarModels.Build(CarCatalogue.Hatchback);
         var car = new ZDR_CarController { externalController = true, throttleInput = 1 };
-        model.Root.At(9, 0.3f, 9).Turned(0, 40, 0).With(new RigidBody { Mass = 1200 }, new BoxCollider(new Vector3(1.6f, 0.8f, 3.8f), Vector3.UnitY * 0.7f), car);
+        model.Root.At(9, 0.3f, 9).Turned(0, 40, 0)
+            .With(new RigidBody { Mass = 1200 }, new BoxCollider(new Vector3(1.6f, 0.8f, 3.8f), Vector3.UnitY * 0.7f), car);
         car.CreateWheelColliders();
         Assert.StartsWith("You haven't choosen your Wheel Models.", Assert.Single(TakeErrors()));
 

@@ -98,6 +98,21 @@ public sealed class HudTests : DrivingViewTest
         Assert.Equal("Second", text.Value);
     }
 
+    [Theory]
+    [InlineData(0, "Out of fuel")]
+    [InlineData(30, "Engine off: the I key starts it")]
+    public void The_throttle_of_a_dead_engine_brings_up_the_reason(float litres, string reason)
+    {
+        var drive = Drive().Hold(Key.W).Run(1);
+        var text = ZDR_InfoLabel.Instance.Require<Text>();
+        Assert.False(text.Enabled);
+
+        Car.fuelTank = litres;
+        InputQueue.Tap(Key.I);
+        drive.Run(0.1f);
+        Assert.Equal((true, reason), (text.Enabled, text.Value));
+    }
+
     [Fact]
     public void The_camera_and_the_instruments_allocate_nothing_from_frame_to_frame()
     {

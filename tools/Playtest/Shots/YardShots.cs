@@ -38,6 +38,12 @@ internal sealed class YardShots : IShotSet
             drive.RunUntil(() => !drive.Car.isGrounded);
             drive.Run(0.6f);
         }),
+        new("yard-dead-engine", _ =>
+        {
+            var drive = TestDrive.InTheYard(Muscle, ProvingGround.Start);
+            InputQueue.Tap(Key.I);
+            drive.Hold(Key.W).Run(3);
+        }),
         new("yard-menu", stage => Visit(stage, YardScenes.Night, thenClick: "Scenes")),
         new("yard-follow-camera", stage => Visit(stage, YardScenes.FollowCamera)),
         new("yard-older-car", stage => Visit(stage, YardScenes.OlderCar, thenClick: "Buttons")),

@@ -97,8 +97,8 @@ internal sealed class CarKit
 
     private static Color ShadowAt(float u, float v)
     {
-        var fromCore = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.5f, 0.7f), default) / new Vector2(0.5f,
-            0.3f);
+        var core = new Vector2(0.5f, 0.7f);
+        var fromCore = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - core, default) / (Vector2.One - core);
         return Color.White.WithAlpha(1 - Maths.SmoothStep(0, 1, fromCore.Length()));
     }
 

@@ -39,6 +39,6 @@ public static class DrivingHud
             display.controllerButtons = Group("Controls", buttons, touchControls.Hidden(), keys),
             display.gauges = Group("Gauges", instruments),
             display.topButtons = CarSwitches.Create(display),
-            Numerals("", 34).Named("Info").With(new ZDR_InfoLabel()).Anchored(Anchor.Center, 0, 190));
+            Numerals("", 34).Named("Info").With(new ZDR_InfoLabel(), new DeadEngineHint()).Anchored(Anchor.Center, 0, 190));
     }
 }

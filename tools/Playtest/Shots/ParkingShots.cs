@@ -3,40 +3,48 @@ using ZDRGame.Game.Garage.TimeOfDay;
 
 namespace ZDRGame.Playtest.Shots;
 
-/// <summary>Each parking level as its driver nears the last bay, from above, and at its start after dark.</summary>
+/// <summary>Each parking level on the way to its last bay, a moment into reversing, and at its start after dark.</summary>
 internal sealed class ParkingShots : IShotSet
 {
+    /// <summary>Metres before the end of the last forward leg at which a level looks its best.</summary>
+    private const float Usual = 14;
+
+    private static readonly Dictionary<int, float> unusual = new() { [1] = 6.5f, [10] = 60, [15] = 78, [20] = 60 };
+
     public IEnumerable<Shot> Shots => Enumerable.Range(1, ParkingLevels.List.Plans.Count).SelectMany(number => (Shot[])
     [
-        new($"parking-{number}", _ => Nearing(number, metres: 17)),
-        new($"backing-{number}", _ => Backing(number)),
-        new($"lot-{number}", stage => FromAbove(stage, number)),
-        new($"dark-lot-{number}", _ => AfterDark(number)),
+        Of("parking", number, Nearing),
+        Of("backing", number, Backing),
+        Of("dark-lot", number, AfterDark),
     ]);
+
+    private static Shot Of(string kind, int number, Action<int> play) => new($"{kind}-{number}", stage =>
+    {
+        const int FramesForShadows = 30;
+        play(number);
+
+        // The shadows of scenery are drawn over several frames, and until then are those of the last shot.
+        for (int i = 0; i < FramesForShadows; i++)
+            stage.Window.Frame(1e-4f);
+    });
 
     private static GameDriver Started(int number) =>
         new GameDriver().AsReturningPlayer().Launch().JumpToLevel(ParkingLevels.List, number).UntilLevelStarts();
 
-    private static void Nearing(int number, float metres)
+    private static void Nearing(int number)
     {
         var (game, plan) = (Started(number), ParkingLevels.List.Plans[number - 1]);
-        var lastForward = plan.Route.Last(leg => !leg.IsReverse).Path;
-        var place = lastForward.PointAt(lastForward.Length - metres);
+        var lastForward = plan.Route.Last(leg => !leg.IsReverse && leg.Path.Length > Usual).Path;
+        var place = lastForward.PointAt(lastForward.Length - unusual.GetValueOrDefault(number, Usual));
         game.Drive(plan, until: () => Vector3.Distance(game.Car.Transform.Position, place) < 1);
     }
 
     private static void Backing(int number)
     {
+        const float Seconds = 2;
         var (game, plan) = (Started(number), ParkingLevels.List.Plans[number - 1]);
         float backed = 0;
-        game.Drive(plan, until: () => (backed = game.Car.ForwardVelocity < -0.5f ? backed + game.FrameTime : 0) > 2);
-    }
-
-    private static void FromAbove(Stage stage, int number)
-    {
-        Started(number).Run(0.5f);
-        var route = Bounds.Of([.. ParkingLevels.List.Plans[number - 1].Route.SelectMany(leg => leg.Path.Points)]);
-        stage.Look(route.Center + new Vector3(0, 52, -38), route.Center - Vector3.UnitZ * 5, fieldOfView: 66);
+        game.Drive(plan, until: () => (backed = game.Car.ForwardVelocity < -0.5f ? backed + game.FrameTime : 0) > Seconds);
     }
 
     private static void AfterDark(int number)

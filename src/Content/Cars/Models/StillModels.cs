@@ -6,7 +6,7 @@ namespace ZDRGame.Content.Cars.Models;
 public static class StillModels
 {
     /// <summary>Metres from the camera at which the light model takes over.</summary>
-    private const float FarDistance = 17;
+    private const float FarDistance = 15;
 
     // Distances from which a vehicle shows its whole outside and nothing of its inside, and its stand-in.
     private const float Outside = 15, Afar = 40;
@@ -27,7 +27,7 @@ public static class StillModels
         return new SceneObject("Parked vehicle",
             new MeshRenderer(near) { IsStatic = true, DrawDistance = FarDistance + 0.5f, CastsShadows = false },
             new MeshRenderer(far) { IsStatic = true, MinDrawDistance = FarDistance, DrawDistance = drawDistance, CastsShadows = false },
-            new MeshRenderer(far) { IsStatic = true, ShadowOnly = true, DrawDistance = drawDistance });
+            new MeshRenderer(far) { IsStatic = true, ShadowOnly = true, DrawDistance = 2 * drawDistance });
     }
 
     private static Model Fuse(CarModel vehicle, Color paint, float seenFrom)

@@ -28,8 +28,7 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
     /// <summary>How far the car's markers may be from their true places, in metres: sideways, and lengthways.</summary>
     public Vector2 Tolerance { get; init; } = new(0.6f, 0.7f);
 
-    /// <summary>For the truck with its trailer: the nose must be at the far end while the trailer covers the near end.</summary>
-    public bool IsForTrailer { get; init; }
+    public BayUse Use { get; init; }
 
     /// <summary>The way here, shown while this is the bay to reach.</summary>
     public Approach? Approach { get; init; }
@@ -38,14 +37,22 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
 
     public override SceneObject Build(bool isFinish, out CheckpointChecker checkpoint)
     {
-        var live = new SceneObject("Checkpoint", new SceneObject("Light", new MeshRenderer(Light()) { CastsShadows = false }));
-        if (Approach is not null)
-        {
-            live.Add(new SceneObject("Approach", new MeshRenderer(Approach.Draw()) { CastsShadows = false })
+        var lights = new SceneObject("Light", new MeshRenderer(Light()) { CastsShadows = false }, Approach is null ? null
+            : new SceneObject("Approach", new MeshRenderer(Approach.Draw()) { CastsShadows = false })
                 .At(Rotation.Unrotate(-Position)).Turned(Quaternion.Inverse(Rotation)));
-        }
 
-        checkpoint = live.Add(IsForTrailer ? RigSensors(live) : CarSensors(live));
+        var live = new SceneObject("Checkpoint", lights);
+        checkpoint = live.Add<CheckpointChecker>(Use switch
+        {
+            BayUse.Car => CarSensors(live),
+            BayUse.Rig => RigSensors(live),
+            _ => new CouplingCheckpoint(),
+        });
+
+        // Only one bay at a time may be green.
+        if (!isFinish)
+            checkpoint.CheckpointPassed += () => lights.SetActive(false);
+
         return new SceneObject("Parking bay", live.Hidden(), new SceneObject("Lines", new MeshRenderer(Lines()) { CastsShadows = false }))
             .At(Position).Turned(Rotation);
     }
@@ -99,7 +106,7 @@ public sealed record ParkingBay(Vector3 Position, Quaternion Rotation) : Marker(
         // A sign hangs over the far end, crossed so that it shows from every side.
         foreach (float yaw in (float[])[0, 90])
         {
-            using (mesh.Push(new Vector3(0, 4.8f, Length / 2), yaw))
+            using (mesh.Push(new Vector3(0, 3.9f, (Approach is { BacksIn: true } ? -Length : Length) / 2), yaw))
                 mesh.Sign(ParkingSign, default, new Vector2(1.1f), depth: 1.1f);
         }
 

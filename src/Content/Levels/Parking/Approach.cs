@@ -15,13 +15,8 @@ public sealed record Approach(IReadOnlyList<RouteLeg> Legs, Vehicle Vehicle)
     private static readonly Color blue = Color.Hex(0x3AB8FF, 0.95f);
     private static readonly Vector3 lift = Vector3.UnitY * 0.05f;
 
-    private static readonly Material reverse = new()
-    {
-        Unlit = true,
-        Blend = Blend.Transparent,
-        DecalLayer = 4,
-        Texture = Texture.Painted(256, 80, canvas => canvas.Letter("REVERSE", Color.White, 128, 40, size: 96, room: 244), repeats: false),
-    };
+    /// <summary>The bay is entered tail first, whatever nudge forwards follows.</summary>
+    public bool BacksIn => Legs.Last(leg => leg.Path.Length > Vehicle.Nose).IsReverse;
 
     /// <summary>In world space.</summary>
     public Model Draw()
@@ -29,9 +24,9 @@ public sealed record Approach(IReadOnlyList<RouteLeg> Legs, Vehicle Vehicle)
         var mesh = new MeshBuilder();
         foreach (var (index, leg) in Legs.Index())
         {
-            // Each ends short of where the vehicle comes to stand, to keep out of the box or the bay that is there.
             if (!leg.IsReverse)
             {
+                // They end short of where the vehicle comes to stand, to keep out of the box or the bay that is there.
                 Chevrons(mesh, leg.Path, from: 5, to: leg.Path.Length - 2.5f);
                 continue;
             }
@@ -49,18 +44,18 @@ public sealed record Approach(IReadOnlyList<RouteLeg> Legs, Vehicle Vehicle)
 
     private static void Chevrons(MeshBuilder mesh, Polyline path, float from, float to)
     {
-        mesh.Use(GroundLight, Amber.WithAlpha(0.85f));
+        mesh.Use(GroundLight, Amber.WithAlpha(0.92f));
         for (float along = to; along >= from; along -= ChevronSpacing)
         {
             using (On(mesh, path, along))
-                mesh.Chevron(Vector3.UnitZ * 0.5f, 0.62f, 0.5f);
+                mesh.Chevron(Vector3.UnitZ * 0.5f, 0.66f, 0.62f);
         }
     }
 
     private void WheelTracks(MeshBuilder mesh, Polyline path)
     {
         mesh.Use(GroundLight, blue);
-        foreach (var (index, along) in Shapes.Spread(path.Length - 2, Dash).Index())
+        foreach (var (index, along) in Shapes.Spread(path.Length - 3.5f, Dash).Index())
         {
             using var _ = On(mesh, path, along);
             mesh.Mirror(side => side.Patch(Vehicle.Width / 2 - 0.1f, 0, LineWidth, Dash * 0.6f));
@@ -75,6 +70,7 @@ public sealed record Approach(IReadOnlyList<RouteLeg> Legs, Vehicle Vehicle)
         using var _ = On(mesh, arrival, arrival.Length + Vehicle.AxleBehind);
         mesh.Use(GroundLight, blue.WithAlpha(0.25f)).Patch(0, 0, width, length).Colored(blue)
             .Mirror(side => side.Patch(width / 2, 0, LineWidth, length)).Patch(0, length / 2, width + LineWidth, 2 * LineWidth);
-        mesh.Use(reverse).Quad(new(-1.3f, 0.01f, 0), new(-1.3f, 0.01f, 1.8f), new(1.3f, 0.01f, 1.8f), new(1.3f, 0.01f, 0), UvRect.Cell(0, 0, 1, 1));
+        using (mesh.Push(new Vector3(0, 0.01f, 0.9f)))
+            mesh.Use(LotMaterials.Stencil("REVERSE", shines: true)).Decal(new Vector2(2.6f, 1.8f));
     }
 }

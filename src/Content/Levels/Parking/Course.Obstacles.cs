@@ -15,7 +15,7 @@ internal sealed partial class Course
     {
         var stretch = legs[^1].Path.Slice(from, to);
         foreach (int side in (int[])[-1, 1])
-            Along(stretch.Offset(side * width / 2), ConeSpacing * 2, (spot, _) => Cone(spot));
+            Along(stretch.Offset(side * width / 2), ConeSpacing * 1.5f, (spot, _) => Cone(spot));
 
         return this;
     }
@@ -36,7 +36,11 @@ internal sealed partial class Course
         spot.Moved(0, 0, turn: spot.Dice().Range(-50, 50)).LooseProp(Fittings.Trolley, Fittings.TrolleySize, mass: 10));
 
     /// <summary>End to end.</summary>
-    public Course Containers(params (float X, float Z)[] corners) => Along(corners, Props.ContainerSize.Z, (spot, _) => spot.Containers());
+    public Course Containers(params (float X, float Z)[] corners) => Along(corners, Props.ContainerSize.Z, (spot, _) => spot.NamedContainer());
+
+    /// <summary>Blocks of containers two and three high, side by side. They belong well away from the route, where they hide nothing.</summary>
+    public Course Stacks(params (float X, float Z)[] corners) =>
+        Along(corners, 2.7f, (spot, _) => spot.Moved(0, 0, turn: 90).Containers(spot.Dice().Between(2, 3)));
 
     /// <summary>Cars that stand outside the spaces, each with its heading.</summary>
     public Course Cars(params (float X, float Z, float Heading)[] cars) => Each(cars, ParkedCars.ParkedCar);
@@ -53,9 +57,7 @@ internal sealed partial class Course
     /// <summary>A steel ramp through (x, height, z) points. Lay it before the leg that drives on it.</summary>
     public Course Ramp(float width, params Vector3[] points)
     {
-        decks.Add(new Deck(width, points) { Surface = SceneryMaterials.Corrugated, Tint = Tints.Steel, Legs = (4, points.Min(point => point.Y)) });
-        furnishings.Add(site => site.Draw(points[0], sketch => sketch.Large.Use(SceneryMaterials.Paint, Tints.Yellow)
-            .Stripe(decks[^1].Centre, 0.15f - width / 2, 0.3f).Stripe(decks[^1].Centre, width / 2 - 0.15f, 0.3f)));
+        decks.Add(new Deck(width, points) { Surface = LotMaterials.Planks, Tint = Color.Hex(0x707C8A), Edges = Tints.Yellow, Legs = (2.5f, 0) });
         return this;
     }
 

@@ -56,16 +56,14 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
             Width = RigBayWidth,
             Length = RigBayLength,
             Tolerance = new Vector2(slack),
-            IsForTrailer = true,
+            Use = BayUse.Rig,
         });
 
     /// <summary>Stands the trailer behind the end of the last leg, with a bay that is passed as the truck backs under it.</summary>
     public Course Couple()
     {
-        // A bay is passed as soon as it is entered, so its middle lies further in than the truck needs to go.
-        var tolerance = new Vector2(0.45f, 0.7f);
         trailer = SpawnPose.Facing(middle, Vectors.Heading(facing));
-        AddBay(new ParkingBay(middle - facing * (tolerance.Y - 0.1f), Vectors.Heading(facing)) { Tolerance = tolerance, Width = RigBayWidth });
+        AddBay(new ParkingBay(middle, Vectors.Heading(facing)) { Use = BayUse.Coupling, Width = RigBayWidth });
         swept.Add(new Place("Trailer", middle - facing * Trailers.KingpinAhead, Vectors.Heading(facing), Vehicle.Rig.Width, ParkedCars.TrailerSize.Z));
         vehicle = Vehicle.Rig;
         return this;
@@ -129,7 +127,7 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
 
     private Template Furnish()
     {
-        var site = new Site { DetailDistance = 100 };
+        var site = new Site { DetailDistance = 120 };
         decks.ForEach(deck => deck.Build(site));
         furnishings.ForEach(furnish => furnish(site));
 

@@ -11,12 +11,15 @@ internal sealed record Deck(Polyline Centre, float Width)
 
     public Deck(float width, params Vector3[] corners) : this(Corners.Round(corners, radius: 6), width) { }
 
-    public Material Surface { get; init; } = Concrete;
+    public Material Surface { get; init; } = LotMaterials.Screed;
 
-    public Color Tint { get; init; } = Color.Hex(0x8E9298);
+    public Color Tint { get; init; } = Color.Hex(0x909498);
 
     /// <summary>The colour of the low walls along its sides, if it has any.</summary>
     public Color? Rails { get; init; }
+
+    /// <summary>The colour of the lines along its sides, if it has any.</summary>
+    public Color? Edges { get; init; }
 
     /// <summary>Metres between the pairs of legs that it stands on, if any, and the height that they reach down to.</summary>
     public (float Spacing, float Foot)? Legs { get; init; }
@@ -28,12 +31,20 @@ internal sealed record Deck(Polyline Centre, float Width)
     {
         float half = Width / 2;
         Vector2[] top = [new(-half, 0), new(half, 0)];
+        var underside = Shapes.Creased(new(half, 0), new(half, -Thickness), new(-half, -Thickness), new(-half, 0));
         site.Paved.Along(Centre, [new(-half, -Thickness), .. top, new(half, -Thickness)]);
         site.Draw(Centre.PointAt(Centre.Length / 2), sketch =>
         {
             sketch.Large.Use(Surface, Tint).Along(Centre, top);
-            sketch.Large.Use(Concrete, Tint.Shaded(0.9f))
-                .Along(Centre, Shapes.Creased(new(half, 0), new(half, -Thickness), new(-half, -Thickness), new(-half, 0)));
+            sketch.Large.Use(Concrete, Tint.Shaded(0.9f)).Along(Centre, underside);
+            foreach (float end in (float[])[0, Centre.Length])
+            {
+                using (sketch.Large.Push(Centre.PointAt(end), Centre.HeadingAt(end)))
+                    sketch.Large.Block(0, -Thickness, 0, Width, Thickness - 0.01f, 0.02f);
+            }
+
+            if (Edges is { } color)
+                sketch.Large.Use(Paint, color).Stripe(Centre, 0.15f - half, 0.3f).Stripe(Centre, half - 0.15f, 0.3f);
         });
 
         foreach (int side in (int[])[-1, 1])

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using ZDRGame.Content.Scenery;
+using static ZDRGame.Content.Levels.Parking.LotMaterials;
 using static ZDRGame.Content.Scenery.SceneryMaterials;
 
 namespace ZDRGame.Content.Levels.Parking;
@@ -8,20 +8,6 @@ namespace ZDRGame.Content.Levels.Parking;
 internal static class Fittings
 {
     public const float KerbHeight = 0.12f;
-
-    private static readonly Material stain = new()
-    {
-        Color = Color.Black.WithAlpha(0.3f),
-        Blend = Blend.Transparent,
-        Unlit = true,
-        DecalLayer = 3,
-    };
-
-    /// <summary>Boards that lie across the way.</summary>
-    public static Material Planks { get; } = new() { Tiling = new Vector2(1 / 4f), Texture = Texture.Painted(128, 256, PaintPlanks) };
-
-    /// <summary>Concrete laid in the plane of asphalt.</summary>
-    public static Material Hardstanding { get; } = new() { Texture = Concrete.Texture, Tiling = Concrete.Tiling, DecalLayer = 2 };
 
     public static Vector3 TrolleySize => new(0.6f, 1, 1);
 
@@ -32,7 +18,14 @@ internal static class Fittings
     {
         Vector3[] Ring(float share) => [.. Outlines.Circle(radius * share, 7).Select(at => centre + new Vector3(at.X, 0, at.Y * 1.4f))];
 
-        mesh.Use(stain).Loft([Ring(1), Ring(0)], closed: true, colorAt: (row, _) => Color.White.WithAlpha(row));
+        mesh.Use(Oil).Loft([Ring(1), Ring(0)], closed: true, colorAt: (row, _) => Color.White.WithAlpha(row));
+    }
+
+    /// <summary>Stains of all sizes along the lines between (x, z) corners.</summary>
+    public static void Stains(this Spot spot, float spacing, params (float X, float Z)[] corners)
+    {
+        foreach (var place in spot.Every(spacing, corners))
+            place.Moved(0, place.Dice().Range(-4, 4)).Draw(sketch => sketch.Markings.Stain(default, place.Dice().Range(0.6f, 1.8f)));
     }
 
     /// <summary>A raised pavement, which cars can mount. Returns the spot on top of it.</summary>
@@ -122,17 +115,39 @@ internal static class Fittings
     }
 
     /// <summary>Words painted on the ground, to be read by one who drives along z.</summary>
-    public static void Lettering(this Spot spot, string text, float width, Color color) => spot.Draw(sketch =>
+    public static void Lettering(this Spot spot, string text, float width, Color color) =>
+        spot.Draw(sketch => sketch.Markings.Use(Stencil(text), color.WithAlpha(0.8f)).Decal(new Vector2(width, width / 3)));
+
+    /// <summary>The whole of the material's texture, lying flat around the origin with its top towards z.</summary>
+    public static void Decal(this MeshBuilder mesh, Vector2 size)
     {
-        var (x, z) = (width / 2, width / 6);
-        var paint = new Material
-        {
-            Blend = Blend.Transparent,
-            DecalLayer = 3,
-            Texture = Texture.Painted(256, 86, canvas => canvas.Letter(text, Color.White, 128, 43, size: 104, room: 250), repeats: false),
-        };
-        sketch.Markings.Use(paint, color.WithAlpha(0.8f)).Quad(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), UvRect.Cell(0, 0, 1, 1));
+        var (x, z) = (size.X / 2, size.Y / 2);
+        mesh.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), UvRect.Cell(0, 0, 1, 1));
+    }
+
+    /// <summary>A painted band along z between white lines: a footway, a lane to queue in.</summary>
+    public static void Lane(this Spot spot, float width, float length, Color color) => spot.Draw(sketch =>
+    {
+        sketch.Ground.Use(ScreedPatch, color).Patch(0, 0, width, length);
+        sketch.Markings.Use(Paint, Tints.White).Mirror(side => side.Patch(width / 2, 0, 0.13f, length));
     });
+
+    /// <summary>A container that is seen from close by: it has a frame, locking bars and its line's name.</summary>
+    public static void NamedContainer(this Spot spot)
+    {
+        spot.Containers();
+        spot.Draw(sketch =>
+        {
+            var name = Stencil(spot.Moved(1, 1).Dice().Pick("NORTHLINE", "SEAWAY", "KESTREL", "BAY CARGO"));
+            foreach (int turn in (int[])[0, 180])
+            {
+                using var _ = sketch.Details.Push(default, turn);
+                sketch.Details.Use(Plain, Tints.Iron).Block(1.16f, 0, 0, 0.16f, 0.18f, 12).Mirror(side =>
+                    side.Block(1.14f, 0, 6.06f, 0.2f, 2.64f, 0.34f).Block(0.3f, 0, 6.16f, 0.05f, 2.55f, 0.2f).Block(0.7f, 0, 6.16f, 0.05f, 2.55f, 0.2f));
+                sketch.Details.Use(name, Tints.White.WithAlpha(0.85f)).Panel(new Vector3(1.22f, 1.45f, 0), new Vector2(5.4f, 1.5f), Vector3.UnitX);
+            }
+        });
+    }
 
     /// <summary>A crossing for those who walk along z.</summary>
     public static void Zebra(this Spot spot, float length) => spot.Draw(sketch =>
@@ -156,14 +171,6 @@ internal static class Fittings
         mesh.Mirror(side => side.Patch(x, 0, Line, length)).Patch(0, length / 2, width, Line).Patch(0, -length / 2, width, Line);
         for (float z = -length / 2; z < length / 2 - width; z += 1.2f)
             mesh.Polygon([new(-x, 0, z), new(-x, 0, z + 0.3f), new(x, 0, z + width + 0.3f), new(x, 0, z + width)]);
-    });
-
-    private static void PaintPlanks(SKCanvas canvas) => canvas.Cells(1, 16, 128, 16, board =>
-    {
-        var dice = new Dice(board);
-        canvas.Fill(Color.Grey(0.45f), 0, 0, 128, 16);
-        canvas.Fill(Color.Grey(dice.Range(0.8f, 1)), 0, 0, 128, 14.5f);
-        canvas.Fill(Color.Grey(0.55f), dice.Range(0, 127), 0, 1, 16);
     });
 
     private static Model BuildTrolley()

@@ -9,8 +9,8 @@ namespace ZDRGame.Game.Levels.Parking;
 /// </summary>
 public sealed class ParkingView(ZDR_Camera camera) : Component
 {
-    /// <summary>Degrees downwards.</summary>
-    private const float DrivingPitch = 17, OverheadPitch = 66;
+    /// <summary>Degrees downwards. While driving it grows with the chase distance, to keep a trailer's tail in sight.</summary>
+    private const float DrivingPitch = 13.5f, PitchPerMetre = 0.4f, OverheadPitch = 66;
 
     /// <summary>Metres driven forwards before the view comes down again: more than a shunt to and fro.</summary>
     private const float ShuntLength = 7;
@@ -32,12 +32,12 @@ public sealed class ParkingView(ZDR_Camera camera) : Component
         sinceReversing = isReversing ? 0 : sinceReversing + Math.Max(car.ForwardVelocity, 0) * Time.Delta;
         overhead = Maths.SmoothDamp(overhead, sinceReversing < ShuntLength ? 1 : 0, ref swingSpeed, SwingSeconds, Time.Delta);
 
-        camera.TPSPitch = Maths.Lerp(DrivingPitch, OverheadPitch, overhead);
+        camera.TPSPitch = Maths.Lerp(DrivingPitch + PitchPerMetre * camera.TPSDistance, OverheadPitch, overhead);
         camera.TPSOffset = Vector3.Lerp(DrivingOffset(), OverheadOffset(), overhead);
     }
 
     // The chase distance grows with the vehicle, a trailer included, and so do both views.
-    private Vector3 DrivingOffset() => new(0, 1.9f + 0.2f * camera.TPSDistance, -3.2f + 0.1f * camera.TPSDistance);
+    private Vector3 DrivingOffset() => new(0, 1.4f + 0.27f * camera.TPSDistance, -3.4f + 0.12f * camera.TPSDistance);
 
     private Vector3 OverheadOffset()
     {

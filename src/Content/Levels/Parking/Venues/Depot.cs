@@ -17,7 +17,7 @@ internal sealed class Depot : Venue
     protected override void Build(Spot origin)
     {
         origin.Floor(AsphaltPatch, Color.White, 116, 96).Draw(sketch => sketch.Ground.Use(Grass).Patch(0, 0, 240, 220));
-        origin.Moved(0, 33).Draw(sketch => sketch.Ground.Use(Fittings.Hardstanding, Color.Hex(0xA8A8A4)).Patch(0, 0, 96, 22));
+        origin.Moved(0, 33).Draw(sketch => sketch.Ground.Use(LotMaterials.ScreedPatch, Color.Hex(0xA8A8A4)).Patch(0, 0, 96, 22));
         foreach (var (run, length) in origin.Runs((57, 47), (57, -44), (-57, -44), (-57, 47)))
             run.Moved(0, 0, turn: 90).Fence(length);
 
@@ -76,6 +76,11 @@ internal sealed class Depot : Venue
     private static void Markings(Spot origin)
     {
         origin.Moved(0, -36.5f, turn: 90).Dashes(84, Tints.Yellow);
+        origin.Moved(0, 9, turn: 90).Dashes(90, Tints.White);
+        origin.Moved(0, -4.6f, turn: 90).Lane(1.8f, 44, Color.Hex(0x4E9070));
+        origin.Moved(-3, 9).Zebra(25);
+        origin.Moved(42, -14).Lane(5, 16, Color.Hex(0x7C8894));
+        origin.Moved(42, -20).Lettering("WEIGH", 4.4f, Tints.Yellow);
         origin.Moved(-12, -30, turn: 90).Lettering("SLOW", 6, Tints.White);
         origin.Moved(0, -7, turn: 90).Hatching(2.4f, 44);
         origin.Moved(0, -21, turn: 90).Hatching(2.4f, 44);
@@ -85,8 +90,7 @@ internal sealed class Depot : Venue
         foreach (int side in (int[])[-1, 1])
             origin.Moved(side * 49, -8).Dashes(56, Tints.Yellow);
 
-        foreach (var spot in origin.Every(9, (-40, 8), (40, 14), (30, -2), (-44, 20)))
-            spot.Draw(sketch => sketch.Markings.Stain(default, spot.Dice().Range(0.7f, 2)));
+        origin.Stains(9, (-40, 8), (40, 14), (30, -2), (-44, 20));
     }
 
     private static void Stores(Spot origin)
@@ -113,6 +117,6 @@ internal sealed class Depot : Venue
         origin.Moved(84, -78).Tank(11, 14);
         origin.Moved(-86, -76).Chimney(3, 52);
         origin.Wood(12, (-110, 90), (-110, -98), (110, -98), (110, 90));
-        origin.Site.Backdrop(130);
+        origin.Site.Backdrop(300);
     }
 }

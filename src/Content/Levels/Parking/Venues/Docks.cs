@@ -15,7 +15,7 @@ internal sealed class Docks : Venue
 
     public override IReadOnlyList<Deck> Decks { get; } =
     [
-        new(10, new(30, 0, 14), new(30, CarDeck, 30)) { Surface = Corrugated, Tint = Tints.Steel, Rails = Tints.Yellow },
+        new(10, new(30, 0, 14), new(30, CarDeck, 30)) { Surface = LotMaterials.Planks, Tint = Color.Hex(0x707C8A), Rails = Tints.Yellow },
         new(26, new(30, CarDeck, 30), new(30, CarDeck, 76)) { Tint = Color.Hex(0x4E8474) },
     ];
 
@@ -30,14 +30,14 @@ internal sealed class Docks : Venue
 
     protected override void Build(Spot origin)
     {
-        origin.Moved(0, Quay - 75).Floor(Concrete, Color.Hex(0x9E9C98), 340, 150)
+        origin.Moved(0, Quay - 75).Floor(LotMaterials.Screed, Color.Hex(0x8E8C88), 340, 150)
             .Draw(sketch => sketch.Large.Use(Paving, Tints.Pavement).Box(new Vector3(0, -2.01f, 0), new Vector3(340, 4, 150), BoxFaces.Sides));
         Quayside(origin);
         Ferry(origin.Moved(30, 53, up: CarDeck));
         Stacks(origin);
         Markings(origin);
         foreach (var spot in origin.Every(30, (60.5f, 18), (60.5f, -50.5f), (-60.5f, -50.5f), (-60.5f, 18), (24, 18)))
-            spot.Floodlight(16);
+            spot.Floodlight(12);
 
         foreach (float x in (float[])[-44, -84])
             Landmarks.Crane(origin.Moved(x, 6));
@@ -62,7 +62,7 @@ internal sealed class Docks : Venue
             spot.Draw(sketch => sketch.Details.Use(Plain, Tints.Iron).Lathe([new(0.3f, 0), new(0.22f, 0.5f), new(0.42f, 0.7f), new(0, 0.8f)], 8));
 
         origin.Moved(39, 14, turn: 180).Signpost("ISLAND FERRY", navy, width: 6, height: 2.4f);
-        origin.Moved(0, -16).Lamp(18, range: 50, Tints.White);
+        origin.Moved(0, -16).Lamp(18, range: 48, Color.Hex(0xC0B090));
     }
 
     private static void Ferry(Spot deck)
@@ -122,13 +122,18 @@ internal sealed class Docks : Venue
         origin.Moved(30, 8).Lettering("FERRY", 8, Tints.White);
         origin.Moved(-18, 17.4f, turn: 90).Hatching(3, 82);
         origin.Moved(49, 17.4f, turn: 90).Hatching(3, 24);
-        foreach (float x in (float[])[24, 36, 48])
-            origin.Moved(x, -14).Dashes(48, Tints.White);
+        foreach (var (index, x) in Shapes.Across(16, 4).Index())
+        {
+            origin.Moved(38 + x, -24).Lane(4, 36, Color.Hex(index % 2 == 0 ? 0x56789Cu : 0x6686A6));
+            origin.Moved(38 + x, -39).Lettering(FormattableString.Invariant($"{index + 1}"), 7, Tints.White);
+        }
 
-        foreach (float z in (float[])[-40, -24, -8])
-            origin.Moved(-20, z, turn: 90).Dashes(76, Tints.Yellow);
+        // The cranes' rail, and the places where containers are set down.
+        origin.Moved(-45, -6).Draw(sketch => sketch.Markings.Use(Paint, Tints.Iron).Patch(0, 0.2f, 110, 0.14f).Patch(0, -0.2f, 110, 0.14f));
+        foreach (var slot in origin.Every(13, (-58, -38.5f), (20, -38.5f)).Concat(origin.Every(13, (-58, -26), (20, -26))).Concat(origin.Every(13, (-58, -14), (20, -14))))
+            slot.Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Patch(0, 1.6f, 12.6f, 0.14f).Patch(0, -1.6f, 12.6f, 0.14f).Mirror(side => side.Patch(6.3f, 0, 0.14f, 3.2f)));
 
-        foreach (var spot in origin.Every(8, (-50, -44), (44, -30), (-40, -14), (40, 4)))
-            spot.Draw(sketch => sketch.Markings.Stain(default, spot.Dice().Range(0.7f, 2.2f)));
+        origin.Moved(-18, 14.6f, turn: 90).Lane(1.8f, 82, Color.Hex(0x4E9070));
+        origin.Stains(9, (-50, -44), (44, -30), (-40, -14), (40, 4));
     }
 }

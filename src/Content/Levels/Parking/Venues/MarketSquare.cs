@@ -14,7 +14,7 @@ internal sealed class MarketSquare : Venue
     /// <summary>Of a space along the kerb, in metres.</summary>
     public const float KerbsideWidth = 2.6f, KerbsideLength = 6.5f;
 
-    private static readonly Color brick = Color.Hex(0xC07A5C);
+    private static readonly Color brick = Color.Hex(0xD2886A);
     private static readonly (float, float)[] street = [(-36, -28), (-36, 28), (36, 28), (36, -28), (-36, -28)];
 
     public override IEnumerable<Place> Spaces => ((int[])[-1, 1]).SelectMany(side => (Place[])
@@ -39,7 +39,7 @@ internal sealed class MarketSquare : Venue
     {
         run.Dashes(length - 16, Tints.White);
         run.Moved(-0.5f, length / 2 - 8, turn: 90).Zebra(10);
-        run.Moved(5.1f, 0).Draw(sketch => sketch.Markings.Use(Paint, Tints.White).Patch(0, 0, 0.3f, length - 10));
+        run.Moved(5.1f, 0).Draw(sketch => sketch.Markings.Use(Paint, Tints.Concrete).Patch(0, 0, 0.3f, length - 10));
         var pavement = run.Moved(-8.3f, 0).Pavement(3.6f, length + 20);
         foreach (var (index, at) in Shapes.Across(length + 8, 8).Index())
         {
@@ -103,12 +103,12 @@ internal sealed class MarketSquare : Venue
     private static void Mews(Spot origin)
     {
         const float Height = 1.7f;
-        origin.Wall(Paving, brick, Height, (4, 9), (4, -20), (19.4f, -20), (19.4f, -13.4f), (6, -13.4f), (6, -5), (4, -5));
-        origin.Wall(Paving, brick, Height, (28, 9), (28, -20), (24.8f, -20), (24.8f, -7.6f), (12, -7.6f), (12, -5), (28, -5));
+        origin.Wall(LotMaterials.Brickwork, brick, Height, (4, 9), (4, -20), (19.4f, -20), (19.4f, -13.4f), (6, -13.4f), (6, -5), (4, -5));
+        origin.Wall(LotMaterials.Brickwork, brick, Height, (28, 9), (28, -20), (24.8f, -20), (24.8f, -7.6f), (12, -7.6f), (12, -5), (28, -5));
         origin.Moved(11.7f, -16.7f).Island(15, 6.2f);
         origin.Moved(20, -6.3f).Island(15.6f, 2.2f);
         origin.Moved(26.4f, -13.8f).Island(2.8f, 12);
-        foreach (var spot in origin.Every(3, (5, -16.7f), (19, -16.7f)).Concat(origin.Every(3.5f, (13, -6.3f), (26.4f, -6.3f), (26.4f, -19))))
+        foreach (var spot in origin.Every(3, (5, -5), (5, -16.7f), (19, -16.7f)).Concat(origin.Every(3.5f, (13, -6.3f), (26.4f, -6.3f), (26.4f, -19))))
             spot.Moved(0, 0, up: 0.5f).Bush();
 
         origin.Moved(25.6f, -20.8f).Lantern();
@@ -116,7 +116,7 @@ internal sealed class MarketSquare : Venue
         origin.Moved(27, 7.5f).Lantern();
         origin.Moved(16, 11).Solid(24.4f, 3, 4).Draw(sketch =>
         {
-            sketch.Large.Use(Paving, brick).Block(0, 0, 0, 24.4f, 2.8f, 4).PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(24.4f, 4), 1.2f, Color.Hex(0xB05438), brick);
+            sketch.Large.Use(LotMaterials.Brickwork, brick).Block(0, 0, 0, 24.4f, 2.8f, 4).PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(24.4f, 4), 1.2f, Color.Hex(0xB05438), brick);
             var dice = origin.Dice();
             foreach (float x in Shapes.Across(24, 4))
                 sketch.Details.Use(Corrugated, dice.Tint(0x2E6A8A, 0x2E7A56, 0xB83A30, 0xE8E0D0)).Block(x, 0, -2, 2.9f, 2.3f, 0.1f);

@@ -13,7 +13,7 @@ internal sealed class Rooftop : Venue
 {
     private const float Middle = 3, Top = 6, Street = -18;
 
-    private static readonly Color slab = Color.Hex(0x9A9EA4), teal = Color.Hex(0x2E9DB0);
+    private static readonly Color slab = Color.Hex(0x909498), teal = Color.Hex(0x2E9DB0);
 
     public override IReadOnlyList<Deck> Decks { get; } =
     [
@@ -34,20 +34,20 @@ internal sealed class Rooftop : Venue
         .. Row(new(0, 0, -13), new(19.2f, 0, -13), 0),
         .. Row(new(0, 0, -7), new(19.2f, 0, -7), 180),
         .. Row(new(-9.6f, 0, 6.8f), new(19.2f, 0, 6.8f), 0),
-        .. Row(new(-35.2f, Middle, 13.2f), new(12.8f, Middle, 13.2f), 180),
+        .. Row(new(-35.2f, Middle, 13.7f), new(12.8f, Middle, 13.7f), 180),
         .. Row(new(-35.2f, Middle, 30.8f), new(12.8f, Middle, 30.8f), 0),
         .. Row(new(-38.4f, Top, -4.8f), new(-19.2f, Top, -4.8f), 180),
     ];
 
     protected override void Build(Spot origin)
     {
-        origin.Moved(0, 2).Floor(Concrete, slab, 84, 64);
+        origin.Moved(0, 2).Floor(LotMaterials.Screed, slab, 84, 64);
         Parapets(origin);
         Markings(origin);
         StairHead(origin.Moved(37, -26.5f), "LEVEL 6");
         StairHead(origin.Moved(16.9f, 30.7f, turn: 180, up: Middle), "LEVEL 7");
         foreach (var (x, y, z) in new (float, float, float)[]
-            { (9.6f, 0, -10), (-24, 0, -8.8f), (-11.2f, 0, -29.6f), (41.3f, 0, -8), (41.3f, 0, 24), (-24, Middle, 33.6f), (1.6f, Middle, 33.6f), (-41, Top, 7.3f), (-15, Top, -7.3f) })
+            { (9.6f, 0, -10), (-24, 0, -8.8f), (-11.2f, 0, -29.6f), (41.3f, 0, -8), (22.4f, 0, -29.6f), (-41.3f, 0, -22), (-12.6f, 0, 8.8f), (41.3f, 0, 24), (-24, Middle, 33.6f), (1.6f, Middle, 33.6f), (-41, Top, 7.3f), (-15, Top, -7.3f) })
         {
             origin.Moved(x, z, up: y).Floodlight(8);
         }
@@ -76,6 +76,12 @@ internal sealed class Rooftop : Venue
         origin.Moved(-36, 3, turn: 90, up: Top).Lettering("LEVEL 8", 6, Tints.Orange);
         origin.Moved(-22, -20, turn: 90).Lettering("SLOW", 4.5f, Tints.White);
         origin.Moved(30, -27).Hatching(3, 5);
+        origin.Moved(-4.8f, -27, turn: 90).Lane(6, 64, Color.Hex(0x5A8C98));
+        origin.Moved(9.6f, -10, turn: 90).Lane(12, 22.4f, Color.Hex(0x5A8C98));
+        origin.Moved(-28.8f, -4.8f, turn: 90, up: Top).Lane(6, 22.4f, Color.Hex(0xB07C5C));
+        foreach (float z in (float[])[13.7f, 30.8f])
+            origin.Moved(-11.2f, z, turn: 90, up: Middle).Lane(6, 51.2f, Color.Hex(0xA89868));
+
         origin.Moved(39.3f, -6).Hatching(3.5f, 28);
         origin.Moved(-14, 22, turn: 90, up: Middle).Dashes(44, Tints.White);
         origin.Moved(-2.9f, -10).Island(2.2f, 12).Moved(0, 3).Bush();
@@ -113,16 +119,19 @@ internal sealed class Rooftop : Venue
             var (plot, dice) = (new Plot(spot.Pavement(40, 40), 33, 33), spot.Dice());
             spot.Moved(22, 22).Lamp(8, range: 26);
 
-            // The south-west is kept low, or the roof would lie in shadow all day.
-            bool isTall = x + z > -Block && dice.Rolls(0.55f);
+            // What stands close to the south-west is kept low, or the roof would lie in shadow all day.
+            bool isTall = Math.Abs(x) > 2.5f * Block || Math.Abs(z) > 2 * Block || (x + z > 0 && dice.Rolls(0.5f));
             if (isTall)
-                plot.Tower(dice.Between(7, 20));
+                plot.Tower(dice.Between(5, 16));
             else if (dice.Rolls(0.6f))
                 plot.MidRise(dice.Between(2, 6));
             else
                 plot.Apartments(dice.Between(3, 7));
         }
 
-        street.Site.Backdrop(220, Street);
+        foreach (int quarter in (int[])[0, 90, 180, 270])
+            street.Moved(0, 0, quarter).Moved(0, 290).Skyline(520);
+
+        street.Site.Backdrop(400, Street);
     }
 }

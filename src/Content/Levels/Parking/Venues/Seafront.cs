@@ -17,11 +17,12 @@ internal sealed class Seafront : Venue
     [
         new(4.8f, new(40, 0, Shore), new(40, 0, 52), new(14, 0, 52), new(14, 0, 72), new(32, 0, 72), new(32, 0, 86))
         {
-            Surface = Fittings.Planks,
+            Surface = LotMaterials.Planks,
+            Edges = Tints.White,
             Tint = planks,
             Legs = (4, -4),
         },
-        new(20, new(32, 0, 86), new(32, 0, 102)) { Surface = Fittings.Planks, Tint = planks, Legs = (4, -4) },
+        new(20, new(32, 0, 86), new(32, 0, 102)) { Surface = LotMaterials.Planks, Tint = planks, Legs = (4, -4) },
     ];
 
     public override IEnumerable<Place> Spaces =>
@@ -52,7 +53,7 @@ internal sealed class Seafront : Venue
             origin.Moved(x, 20.6f).Floodlight(13);
         }
 
-        origin.Moved(40, 13).Lettering("PIER", 5, Tints.White);
+        Markings(origin);
         Beach(origin.Moved(0, Shore));
         Pier(origin);
         origin.Frontage(26, 16, (plot, dice) => (plot with { Width = plot.Width - 4 }).Apartments(dice.Between(2, 5)),
@@ -60,6 +61,17 @@ internal sealed class Seafront : Venue
         origin.Frontage(26, 16, (plot, dice) => plot.Apartments(dice.Between(2, 4)), (160, 10), (82, 10));
         origin.Frontage(26, 16, (plot, dice) => plot.Apartments(dice.Between(2, 4)), (-82, 10), (-160, 10));
         origin.Site.Coast(Shore);
+    }
+
+    private static void Markings(Spot origin)
+    {
+        origin.Moved(40, 15).Lettering("PIER", 5, Tints.White);
+        origin.Moved(0, -19.2f, turn: 90).Lane(1.4f, 100, Color.Hex(0x4A9AB0));
+        origin.Moved(-8, 13.2f, turn: 90).Lane(1.4f, 84, Color.Hex(0x4A9AB0));
+        origin.Moved(-47.5f, -3).Zebra(30);
+        origin.Moved(6.4f, -3).Zebra(30);
+        origin.Moved(46.5f, 17, turn: 90).Hatching(5, 6);
+        origin.Stains(13, (-40, -12), (44, -6), (-40, 6));
     }
 
     private static void Beach(Spot wall)
@@ -93,7 +105,6 @@ internal sealed class Seafront : Venue
     private void Pier(Spot origin)
     {
         var walk = Decks[0];
-        origin.Draw(sketch => sketch.Large.Use(Paint, Tints.White).Stripe(walk.Centre, -2.25f, 0.25f).Stripe(walk.Centre, 2.25f, 0.25f));
         foreach (float at in Shapes.Spread(walk.Centre.Length, 15))
         {
             origin.Site.At(walk.Centre.PointAt(at) + walk.Centre.RightAt(at) * 3.3f).Lamp(3, range: 15, glare: 1.4f).Draw(sketch => sketch.Details

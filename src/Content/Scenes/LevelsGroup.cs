@@ -13,7 +13,7 @@ namespace ZDRGame.Content.Scenes;
 /// <summary>A mode that plays one level of a list. Only the level that the set-up activates is ever built.</summary>
 internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingScene driving)
 {
-    private static readonly Vector3 raisedView = new(0, 1.1f, -0.6f);
+    private static readonly (Vector3 Offset, float Pitch) raisedView = (new(0, 1, -1), 7.5f);
 
     private readonly LevelHud hud = new();
 
@@ -56,7 +56,7 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         if (plan.Checkpoints[^1] is ParkingBay)
             level.Owner.Add(new ParkingView(driving.Camera));
         else if (plan.HasRaisedView)
-            driving.Camera.TPSOffset = raisedView;
+            (driving.Camera.TPSOffset, driving.Camera.TPSPitch) = raisedView;
 
         var result = levels.IsCityLevels
             ? ResultScreens.ForCityLevel(levels, number, loader, out var popup)

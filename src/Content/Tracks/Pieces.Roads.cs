@@ -29,7 +29,7 @@ internal static partial class Pieces
     {
         float start = track.Distance, limit = BendSpeed(radius, bank);
         if (limit < SignedBelow)
-            track.Fit(track.UprightPlace(18), station => station.SpeedSigns(Tens(limit + 4), isMinimum: false));
+            track.Fit(track.SignPlace(18), station => station.SpeedSigns(Tens(limit + 4), isMinimum: false));
 
         track.Lay(Turn(degrees, radius, bank, rise) with { Limit = limit });
         foreach (float along in Scenery.Shapes.Spread(track.Distance - start, Math.Max(radius / 4, 6)))
@@ -60,7 +60,7 @@ internal static partial class Pieces
         foreach (float along in Scenery.Shapes.Spread(length, 7))
             track.Fit(track.Distance + along, station => station.Arch());
 
-        track.Lay(new Shape(length));
+        track.Lay(Straight(length)).KeepSignsOff();
     };
 
     /// <summary>What follows tapers to this width.</summary>

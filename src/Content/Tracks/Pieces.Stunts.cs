@@ -1,4 +1,5 @@
 using ZDRGame.Content.Tracks.Looks;
+using ZDRGame.Game.Levels.Obstacles;
 
 namespace ZDRGame.Content.Tracks;
 
@@ -14,7 +15,7 @@ internal static partial class Pieces
     /// <summary>How much faster than a sign's minimum a good driver goes.</summary>
     private const float PaceInHand = 8;
 
-    private const float RunUpLength = 140, SignedAhead = 45;
+    private const float RunUpLength = 140, SignedAhead = 45, StallZoneLength = 16;
 
     /// <summary>Curves up from level to a lip. A <see cref="Gap"/> follows.</summary>
     public static Piece Ramp(float rise, float degrees = 11) => track =>
@@ -30,12 +31,12 @@ internal static partial class Pieces
     /// <param name="landing">Its length.</param>
     public static Piece Gap(float length, float drop = 1.2f, int rings = 0, float landing = 34) => track =>
     {
-        const float WiderBy = 3, LandingDegrees = 7;
+        const float WiderBy = 5, LandingDegrees = 7;
         float slope = MathF.Tan(MathF.Asin(track.Last.Forward.Y)), lip = track.Distance;
         int minimum = Tens(SpeedToClear(length + LandingMargin, drop, slope) + 5);
         float pace = minimum + PaceInHand;
 
-        track.Fit(track.UprightPlace(SignedAhead), station => station.SpeedSigns(minimum, isMinimum: true));
+        track.Fit(track.SignPlace(SignedAhead), station => station.SpeedSigns(minimum, isMinimum: true));
         track.Width += WiderBy;
         track.Lay(new Shape(length) { Offset = share => Vector3.UnitY * share * (slope * length * (1 - share) - drop * share), Deck = Deck.None });
         for (int ring = 1; ring <= rings; ring++)
@@ -52,7 +53,7 @@ internal static partial class Pieces
 
     /// <summary>Comes out beside where it went in: on the right when <paramref name="side"/> is 1, on the left at -1.</summary>
     public static Piece Loop(int side = 1, float length = 82) => track =>
-        Invert(track, length, skew: MathF.Asin(side * (track.Width + 3.5f) / length) * Maths.RadToDeg, easing: 0.4f);
+        Invert(track, length, skew: MathF.Asin(side * (track.Last.Width + 3.5f) / length) * Maths.RadToDeg, easing: 0.4f);
 
     /// <summary>A loop drawn out sideways, so that it rolls the car over more than it tips it.</summary>
     public static Piece Corkscrew(int side = 1) => track => Invert(track, length: 112, skew: side * 36, easing: 0.75f);
@@ -62,10 +63,20 @@ internal static partial class Pieces
     {
         const int Minimum = 80;
         float start = track.Distance;
-        track.Fit(track.UprightPlace(SignedAhead / 2), station => station.SpeedSigns(Minimum, isMinimum: true));
+        track.Fit(track.SignPlace(SignedAhead / 2), station => station.SpeedSigns(Minimum, isMinimum: true));
         track.Lay(Turn(degrees, radius, bank, rise) with { Deck = Deck.Painted, Step = 1.5f });
         track.RunUp(track.Distance - start + RunUpLength, Minimum + 2 * PaceInHand);
+        foreach (float along in Scenery.Shapes.Spread(track.Distance - start, StallZoneLength))
+            track.Fit(start + along, GuardAgainstStalling);
     };
+
+    private static void GuardAgainstStalling(Station station)
+    {
+        const float Height = 3, SteepestToStartOn = 0.8f;
+        var size = new Vector3(station.Point.Width, Height, StallZoneLength);
+        if (station.Point.Up.Y < SteepestToStartOn)
+            station.Add(Vector3.UnitY * Height / 2, () => new SceneObject("Stall zone", new StallZone(), new BoxCollider(size) { IsTrigger = true }));
+    }
 
     /// <summary>
     /// Winds once round a level cylinder. Such a strip is a straight line rolled up, so a car needs no steering on it.
@@ -80,7 +91,7 @@ internal static partial class Pieces
         int minimum = Tens(MathF.Sqrt(SpeedAtTop * SpeedAtTop + 2 * Gravity * height) * KmhPerMetrePerSecond);
         float Wound(float share) => 360 * (share - easing * float.SinPi(2 * share) / MathF.Tau);
 
-        track.Fit(track.UprightPlace(SignedAhead), station => station.SpeedSigns(minimum, isMinimum: true));
+        track.Fit(track.SignPlace(SignedAhead), station => station.SpeedSigns(minimum, isMinimum: true));
         track.Lay(new Shape(length)
         {
             Attitude = share => Rotations.Euler(0, -skew, 0) * Rotations.Euler(-Wound(share), 0, 0) * Rotations.Euler(0, skew, 0),

@@ -40,6 +40,9 @@ internal sealed class Track(TrackPoint[] points, IReadOnlyList<float> gates, IRe
     /// <summary>Cross-sections about so many metres apart.</summary>
     public IEnumerable<TrackPoint> Every(float metres) => Scenery.Shapes.Spread(Length, metres).Select(At);
 
+    public bool IsByMachine(float distance) =>
+        crossings.Any(each => distance > each.From - TrackBuilder.MachineRoom && distance < each.To + TrackBuilder.MachineRoom);
+
     /// <summary>Metres on the map from a point to the track, give or take a few.</summary>
     public float DistanceFrom(Vector3 point)
     {

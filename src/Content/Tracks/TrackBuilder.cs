@@ -5,14 +5,17 @@ namespace ZDRGame.Content.Tracks;
 /// <summary>Lays pieces end to end, from the origin along z. Each begins level, where the last one ended.</summary>
 internal sealed class TrackBuilder
 {
-    /// <summary>Metres of width gained or lost to a metre of length.</summary>
-    private const float Taper = 0.3f;
+    /// <summary>Metres of width gained or lost to a metre of length; less between barriers that close in, or they would be walls.</summary>
+    private const float Taper = 0.3f, Funnel = 0.08f;
+
+    /// <summary>Metres before and after a machine that are kept free of all else.</summary>
+    public const float MachineRoom = 7;
 
     private readonly List<TrackPoint> points;
     private readonly List<Fitting> fittings = [];
     private readonly List<Crossing> crossings = [];
     private readonly List<float> gates = [];
-    private float heading;
+    private float heading, clutteredUntil;
 
     public TrackBuilder(float width, float pace)
     {
@@ -65,14 +68,22 @@ internal sealed class TrackBuilder
     /// <summary>Holds a driver down to a speed in km/h over the metres just laid.</summary>
     public void HoldBack(float metres, float limit) => Revise(metres, point => point with { Limit = Math.Min(point.Limit, limit) });
 
-    /// <summary>The nearest place that is at least so many metres back and where a sign can stand.</summary>
-    public float UprightPlace(float metresBack) =>
-        points.FindLast(point => point.Distance <= Distance - metresBack && point is { IsUpright: true, Deck: Deck.Road }).Distance;
+    /// <summary>Where a sign can stand about so many metres back: on level road, and past whatever would hide it or be hidden.</summary>
+    public float SignPlace(float metresBack) => Math.Max(
+        points.FindLast(point => point.Distance <= Distance - metresBack && point is { IsUpright: true, Deck: Deck.Road }).Distance,
+        clutteredUntil + MachineRoom);
+
+    /// <summary>Keeps later signs off all that is laid so far.</summary>
+    public void KeepSignsOff() => clutteredUntil = Distance;
 
     public void Fit(float distance, Action<Station> build) => fittings.Add(new Fitting(distance, build));
 
     /// <summary>Its distances are metres along the track.</summary>
-    public void Add(Crossing crossing) => crossings.Add(crossing);
+    public void Add(Crossing crossing)
+    {
+        crossings.Add(crossing);
+        KeepSignsOff();
+    }
 
     public void AddGate() => gates.Add(Distance);
 
@@ -87,7 +98,8 @@ internal sealed class TrackBuilder
     private void Append(Vector3 position, Quaternion rotation, Shape shape, float share)
     {
         float stride = Vector3.Distance(Last.Position, position);
-        float width = shape.Deck == Deck.None ? Width : Maths.MoveTowards(Last.Width, Width, Taper * stride);
+        float taper = HasBarriers && Width < Last.Width ? Funnel : Taper;
+        float width = shape.Deck == Deck.None ? Width : Maths.MoveTowards(Last.Width, Width, taper * stride);
         points.Add(new TrackPoint(position, rotation, Distance + stride, width)
         {
             Deck = shape.Deck,

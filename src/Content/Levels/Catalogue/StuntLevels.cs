@@ -9,7 +9,7 @@ namespace ZDRGame.Content.Levels.Catalogue;
 public static class StuntLevels
 {
     private static readonly Waterside lagoon = new(Shore.Tropical, 0xFF7A1A, 0xF03A4A, 0xE83C9C, 0xFFA51F);
-    private static readonly Waterside canyon = new(Shore.Desert, 0x1E8CF0, 0x8A4CE8, 0x14B4C8);
+    private static readonly Waterside canyon = new(Shore.Desert, 0x8A4CE8, 0xF0364A, 0x2478F0);
     private static readonly Waterside lake = new(Shore.Alpine, 0xFF9A1A, 0xE8508C, 0xF0402E);
 
     public static LevelList List { get; } = new("Stunt", SceneEnum.Stunt, GameStates.Career,

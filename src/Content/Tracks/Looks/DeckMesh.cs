@@ -4,12 +4,15 @@ using static ZDRGame.Content.Tracks.Looks.TrackMaterials;
 namespace ZDRGame.Content.Tracks.Looks;
 
 /// <summary>The track itself between two cross-sections: road, kerbs, barriers and the girder under them.</summary>
-internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
+/// <param name="isLanding">Cars come down here, so any barrier carries a net.</param>
+internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent, bool isLanding)
 {
     private const float Kerb = 0.45f, WallHeight = 0.8f, WallThickness = 0.4f, Fascia = 0.6f, GirderDepth = 1.3f;
 
     /// <summary>Higher than it looks, so that a car that hits it hard is not tipped over it.</summary>
     private const float SolidWallHeight = 1.5f;
+
+    private const float NetHeight = 5, LandingLength = 70;
 
     /// <summary>Metres of each colour of the kerb.</summary>
     private const float KerbStripe = 2;
@@ -18,17 +21,22 @@ internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
 
     private bool IsPainted => to.Deck == Deck.Painted;
 
+    private bool HasNet => isLanding && to.HasBarriers;
+
     private int Stripe => (int)((from.Distance + to.Distance) / 2 / KerbStripe);
 
     public static void Build(Site site, Track track, Color accent)
     {
-        var points = track.Points;
+        var (points, lastGap) = (track.Points, float.NegativeInfinity);
         for (int i = 1; i < points.Count; i++)
         {
             if (points[i].Deck == Deck.None)
+            {
+                lastGap = points[i].Distance;
                 continue;
+            }
 
-            var deck = new DeckMesh(points[i - 1], points[i], accent);
+            var deck = new DeckMesh(points[i - 1], points[i], accent, isLanding: points[i].Distance < lastGap + LandingLength);
             var (begins, ends) = (points[i - 1].Deck == Deck.None || i == 1, i + 1 == points.Count || points[i + 1].Deck == Deck.None);
             deck.AddSolids(site.Paved);
             site.Draw(points[i].Position, sketch => deck.Draw(sketch, begins, ends));
@@ -53,7 +61,7 @@ internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
             Band(solid, new Rib((float)lane / lanes, 0, 0), new Rib((lane + 1f) / lanes, 0, 0));
 
         if (to.HasBarriers)
-            Band(solid, edge, new Rib(1, 0, SolidWallHeight));
+            Band(solid, edge, new Rib(1, 0, HasNet ? NetHeight : SolidWallHeight));
     }
 
     private void Draw(Sketch sketch, bool begins, bool ends)
@@ -61,6 +69,8 @@ internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
         DrawRoad(sketch.Ground);
         DrawSides(sketch.Tall);
         DrawMarkings(sketch.Markings.Use(Marking, Tints.White));
+        if (HasNet)
+            DrawNet(sketch.Large);
         if (begins)
             Cap(sketch.Tall, from, facing: -1);
         if (ends)
@@ -70,7 +80,7 @@ internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
     private void DrawRoad(MeshBuilder mesh)
     {
         var (half, kerb) = (new Rib(0.5f, 0, 0), new Rib(1, -Kerb, 0));
-        mesh.Use(IsPainted ? Treadplate : Roadway, IsPainted ? accent : Color.White);
+        mesh.Use(IsPainted ? Treadplate : Roadway, IsPainted ? Color.Lerp(accent, Color.White, Stripe / 3 % 2 * 0.14f) : Color.White);
         Band(mesh, middle, half);
         Band(mesh, half, kerb);
         Band(mesh.Use(Paintwork, Stripe % 2 == 0 ? Tints.White : IsPainted ? Tints.Iron : accent), kerb, edge);
@@ -87,7 +97,19 @@ internal sealed class DeckMesh(TrackPoint from, TrackPoint to, Color accent)
         Band(mesh.Use(SceneryMaterials.NightGlow, Color.Lerp(accent, Color.White, 0.25f)), light, shoulder);
         Band(mesh.Use(Paintwork, accent), shoulder, foot);
         Band(mesh.Colored(Stripe % 4 == 0 ? Tints.Steel : Tints.White), foot, keel);
-        Band(mesh.Colored(Tints.Steel), keel, new Rib(0, 0, -GirderDepth));
+        Band(mesh.Colored(IsPainted ? accent : Tints.Steel), keel, new Rib(0, 0, -GirderDepth));
+    }
+
+    private void DrawNet(MeshBuilder mesh)
+    {
+        const float Out = WallThickness / 2;
+        Band(mesh.Use(Net, Tints.White), new Rib(1, Out, WallHeight), new Rib(1, Out, NetHeight));
+        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        {
+            mesh.Use(Paintwork, accent).Rod(from.Edge(side, Out, NetHeight), to.Edge(side, Out, NetHeight), 0.08f);
+            if (Stripe % 3 == 0)
+                mesh.Colored(Tints.White).Rod(to.Edge(side, Out, WallHeight), to.Edge(side, Out, NetHeight), 0.09f);
+        }
     }
 
     private void DrawMarkings(MeshBuilder mesh)

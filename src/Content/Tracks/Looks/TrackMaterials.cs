@@ -26,6 +26,8 @@ internal static class TrackMaterials
     /// <summary>The glow around a beam or a flame.</summary>
     public static Material Haze { get; } = new() { Name = nameof(Haze), Unlit = true, Blend = Blend.Transparent, TwoSided = true };
 
+    public static Material Net { get; } = new() { Name = nameof(Net), Texture = SceneryTextures.Netting, Blend = Blend.Transparent, TwoSided = true };
+
     public static Material Cloth { get; } = new() { Name = nameof(Cloth), TwoSided = true, Emission = Color.Grey(0.5f), EmitsOnlyAtNight = true };
 
     public static Material Marking { get; } = new() { Name = nameof(Marking), DecalLayer = 2, Emission = Color.Grey(0.8f), EmitsOnlyAtNight = true };

@@ -8,7 +8,7 @@ namespace ZDRGame.Content.Tracks.Machines;
 
 /// <summary>A length of deck that leaves its place for a while. It is safe only while it rests there.</summary>
 internal sealed class MovingDeck(string name, float length, float period, float phase)
-    : Machine(new Rhythm(Stroke.Shuttle, period, phase) { RestAtHome = 0.52f, RestAway = 0.1f })
+    : Machine(new Rhythm(Stroke.Shuttle, period, phase) { RestAtHome = 0.58f, RestAway = 0.08f })
 {
     private const float Thickness = 0.6f;
 

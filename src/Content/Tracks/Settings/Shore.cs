@@ -33,7 +33,7 @@ internal sealed record Shore
     {
         Water = (0x74D8DC, 0x1C64A8),
         Ground = (0xD4CDB8, 0x7DB048, 0x3F7A48),
-        Rock = (0x6E7480, 0xA8ACB2),
+        Rock = (0x565C6A, 0x92949C),
         Hills = 34,
         Peaks = 400,
         SnowLine = 150,

@@ -30,12 +30,13 @@ internal static class Showground
         Spot? Claim(TrackPoint point, int side, float gap)
         {
             var spot = site.At(point.Position, point.Heading).Moved(side * (point.HalfWidth + gap), 0, turn: -side * 90);
-            var (left, right) = (spot.Moved(-StandLength / 2, -6).Position, spot.Moved(StandLength / 2, -6).Position);
+            var middle = spot.Moved(0, -Rows * RowDepth / 2);
+            var (left, right) = (middle.Moved(-StandLength / 2, 0).Position, middle.Moved(StandLength / 2, 0).Position);
             if (Math.Min(track.DistanceFrom(left), track.DistanceFrom(right)) < point.HalfWidth + gap + 3
-                || taken.Exists(other => Vector2.Distance(other.OnMap(), spot.Position.OnMap()) < StandLength * 0.7f))
+                || taken.Exists(other => Vector2.Distance(other.OnMap(), middle.Position.OnMap()) < StandLength))
                 return null;
 
-            taken.Add(spot.Position);
+            taken.Add(middle.Position);
             return spot;
         }
 

@@ -6,7 +6,7 @@ namespace ZDRGame.Content.Tracks.Settings;
 /// <summary>A narrow track that hangs from masts, above clouds, farmland and lakes, and among mountains.</summary>
 internal sealed class Skyway(params uint[] accents) : Setting(accents)
 {
-    private const float FarmsBelow = 26, SnowLine = 170;
+    private const float FarmsBelow = 26, SnowLine = 215;
 
     private static readonly Material fields = new()
     {
@@ -14,7 +14,7 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         Texture = Texture.FromPixels(512, 512, FieldAt),
         Tiling = new Vector2(1 / 520f),
         Emission = Color.Hex(0xFFD9A0) * 1.6f,
-        EmissionMap = Texture.FromPixels(512, 512, (u, v) => IsHouse(u, v) ? Color.White : Color.Black),
+        EmissionMap = Texture.FromPixels(256, 256, (u, v) => IsHouse(u, v) ? Color.White : Color.Grey(0.42f * (1 - Maths.SmoothStep(0.27f, 0.4f, Wildness(u, v))))),
         EmitsOnlyAtNight = true,
     };
 
@@ -27,10 +27,10 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
     protected override void Surround(Site site, Track track, Color accent, Dice dice)
     {
         int seed = dice.Between(0, 999);
-        site.Show(() => new Relief(new Vector2(1100), cell: 44, point => HeightAt(point, track.DistanceFrom(point), seed))
+        site.Show(() => new Relief(new Vector2(1100), cell: 34, point => HeightAt(point, track.DistanceFrom(point), seed))
             .Draw(point => point.Y < FarmsBelow ? fields : Nature.Soil, TintAt, Nature.Water, Shore.Alpine.WaterTintAt));
 
-        foreach (var (i, point) in track.Every(95).Index().Where(each => each.Item.IsUpright))
+        foreach (var (i, point) in MastPlaces(track).Index())
             site.Draw(point.Position, sketch => DrawMast(sketch.Tall, track, point, i % 2 * 2 - 1, accent));
 
         foreach (var point in (TrackPoint[])[track.At(8), track.At(22), track.At(track.Finish.Distance + 12), track.At(track.Finish.Distance + 30)])
@@ -42,11 +42,14 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         FillSky(site, track, accent, dice);
     }
 
+    private static IEnumerable<TrackPoint> MastPlaces(Track track) => track.Every(5).Chunk(19)
+        .SelectMany(span => span.Skip(span.Length / 3).Where(point => point.IsUpright && !track.IsByMachine(point.Distance)).Take(1));
+
     private static float HeightAt(Vector3 point, float fromTrack, int seed)
     {
-        float range = Maths.SmoothStep(0.35f, 0.8f, Nature.Smooth(point, 620, seed) + Maths.SmoothStep(400, 1300, fromTrack) * 0.4f);
+        float range = Maths.SmoothStep(0.45f, 0.85f, Nature.Smooth(point, 560, seed) + Maths.SmoothStep(700, 1400, fromTrack) * 0.3f);
         float lowland = 34 * Nature.Smooth(point, 260, seed + 1) - 10;
-        return lowland + range * Maths.SmoothStep(120, 520, fromTrack) * 430 * Nature.Ridges(point, 520, seed + 2);
+        return lowland + range * Maths.SmoothStep(160, 600, fromTrack) * 400 * Nature.Ridges(point, 520, seed + 2);
     }
 
     private static Color TintAt(Vector3 point, Vector3 normal) =>
@@ -61,13 +64,16 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         float along = (u + Noise.Hash(course, 1) + 0.04f * float.SinPi(4 * v)) * count + count;
         if (IsHouse(u, v))
             return Color.White;
-        if (across % 1 < 0.06f || along % 1 < 0.05f || Noise.Fractal(u, v, 5, seed: 71) > 0.62f)
+        if (across % 1 < 0.06f || along % 1 < 0.05f || Wildness(u, v) > 0.62f)
             return Color.Hex(0x4C7858).Shaded(0.8f + 0.4f * Noise.Hash((int)(u * 256), (int)(v * 256)));
 
         return new Dice(course * 31 + (int)along % count).Tint(0x9CCB74, 0x84B868, 0xFFE49A, 0xC4D884, 0xE0B48C, 0x92C070);
     }
 
-    private static bool IsHouse(float u, float v) => Noise.Fractal(u, v, 5, seed: 71) < 0.36f && Noise.Hash((int)(u * 256), (int)(v * 256), 72) > 0.9f;
+    /// <summary>0..1: villages lie where it is low, and woods where it is high.</summary>
+    private static float Wildness(float u, float v) => Noise.Fractal(u, v, 5, octaves: 3, seed: 71);
+
+    private static bool IsHouse(float u, float v) => Wildness(u, v) < 0.36f && Noise.Hash((int)(u * 256), (int)(v * 256), 72) > 0.9f;
 
     /// <summary>A needle that rises from the land beside the track, with an arm under the deck and stays down to its edge.</summary>
     private static void DrawMast(MeshBuilder mesh, Track track, TrackPoint point, int side, Color accent)
@@ -87,7 +93,7 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         {
             var held = track.At(point.Distance + along);
             var (from, to) = (top - Vector3.UnitY * (7 - Math.Abs(along) / 8), held.Edge(side, 1.2f, up: -0.4f));
-            if (held.IsUpright && !track.IsObstructedBy(from, to))
+            if (held.IsUpright && !track.IsByMachine(held.Distance) && !track.IsObstructedBy(from, to))
                 mesh.Rod(from, to, 0.07f).Rod(to, held.Edge(side, up: -0.4f), 0.16f);
         }
     }

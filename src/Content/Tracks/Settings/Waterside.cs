@@ -37,7 +37,7 @@ internal sealed class Waterside(Shore shore, params uint[] accents) : Setting(ac
         foreach (var (i, point) in track.Every(15).Index())
         {
             var (station, side) = (new Station(site, point, accent), i / 2 % 2 * 2 - 1);
-            if (!HasRoom(point, side))
+            if (track.IsByMachine(point.Distance) || !HasRoom(point, side))
                 continue;
 
             if (i % 2 == 0)

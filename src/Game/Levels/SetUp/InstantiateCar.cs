@@ -44,6 +44,9 @@ public sealed class InstantiateCar : Component
     {
         ResetVelocity();
         _spawnedCar.Transform.SetPose(_spawnTransform.Position, _spawnTransform.Rotation);
+
+        // A car that lost a wheel on its way down could never finish the level.
+        _spawnedCar.Owner.Require<ZDR_CarController>().Repair();
     }
 
     public void ResetVelocity() => (_spawnedCar.Velocity, _spawnedCar.AngularVelocity) = (Vector3.Zero, Vector3.Zero);

@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Housekeeping housekeeping;
     private readonly IWindowDevice[] devices;
     private readonly Action draw;
+    private readonly FramePacer pacer = new();
     private bool isDrawn;
 
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
@@ -51,7 +52,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs frames in real time until the application is asked to quit.</summary>
     public void Run()
     {
-        var pacer = new FramePacer();
         while (!Application.QuitRequested)
         {
             if (Application.IsPaused)
@@ -62,12 +62,18 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else
             {
-                if (pacer.HasTimeToSpare(Application.TargetFrameRate))
-                    Show();
-
-                Frame(pacer.Next(Application.TargetFrameRate));
+                FrameInRealTime();
             }
         }
+    }
+
+    /// <summary>Waits until a frame is due, and runs it for the time that has passed since the last.</summary>
+    public void FrameInRealTime()
+    {
+        if (pacer.HasTimeToSpare(Application.TargetFrameRate))
+            Show();
+
+        Frame(pacer.Next(Application.TargetFrameRate));
     }
 
     /// <summary>

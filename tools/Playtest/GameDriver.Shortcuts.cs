@@ -88,7 +88,11 @@ public partial class GameDriver
         Prefs.SetInt(InstantiateCar.CarIndexKey, car);
         Prefs.SetString(SceneLoader.ModeKey, mode.ToString());
         StateManagementHelper.instance.gameState = state;
-        SceneTransition.SwitchSceneQuickly(SceneEnum.SimpleCity);
+        if (IsInRealTime)
+            SceneTransition.SwitchScene(SceneEnum.SimpleCity, "");
+        else
+            SceneTransition.SwitchSceneQuickly(SceneEnum.SimpleCity);
+
         return Frames().Until(() => HasArrived, $"the mode {mode}");
     }
 }

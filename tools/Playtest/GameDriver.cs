@@ -20,6 +20,9 @@ public partial class GameDriver(GameWindow? window = null)
 
     public float FrameTime { get; set; } = Time.DefaultStep;
 
+    /// <summary>In a window: frames keep to the wall's clock, and a jump to another scene plays its transition.</summary>
+    public bool IsInRealTime { get; set; }
+
     /// <summary>Every text on the screen, covered ones included.</summary>
     public string[] Texts => Canvases.ShownTexts();
 
@@ -47,6 +50,8 @@ public partial class GameDriver(GameWindow? window = null)
         {
             if (window is null)
                 GameLoop.Frame(FrameTime);
+            else if (IsInRealTime)
+                window.FrameInRealTime();
             else
                 window.Frame(FrameTime);
 

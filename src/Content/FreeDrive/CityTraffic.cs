@@ -44,10 +44,18 @@ public static class CityTraffic
             NorthGate, Stadium, College, Hilltop, Orchard, Chapel, WestEnd, Mill, SkywayWest, Marina), RingSpeed),
     ];
 
-    public static SceneObject Create()
+    public static SceneObject Create() => Create(fleet.Length);
+
+    /// <summary>With any number of cars: they go round the fleet and the routes.</summary>
+    public static SceneObject Create(int count)
     {
         AIRoute[] routes = [.. Routes.Select(route => new AIRoute("Route", route.Lane, route.Kmh))];
-        SceneObject[] cars = [.. fleet.Select((car, index) => AICars.Lapping(car.Car, routes[index], startAt: 0, Color.Hex(car.Paint)))];
+        SceneObject[] cars =
+        [
+            .. from index in Enumerable.Range(0, count)
+               let kind = fleet[index % fleet.Length]
+               select AICars.Lapping(kind.Car, routes[index % routes.Length], index / routes.Length * SlotSpacing, Color.Hex(kind.Paint)),
+        ];
         TrafficSlot[] slots = [.. routes.SelectMany(route => Shapes.Spread(route.Line.Length, SlotSpacing).Select(route.SlotAt))];
         var traffic = new Traffic(Array.ConvertAll(cars, car => car.Require<AICarController>()), slots);
         return new SceneObject("Traffic", [.. routes.Select(route => route.Root), .. cars, traffic]);

@@ -10,6 +10,9 @@ public static class TransitionScreen
 {
     public const string CurtainName = "Curtain";
 
+    /// <summary>From a request to switch until the curtain has opened again, were loading to take no time.</summary>
+    public const float Seconds = FadeSeconds + FillSeconds + FadeSeconds;
+
     private const float FadeSeconds = 0.25f;
     private const float FillSeconds = 0.5f;
 

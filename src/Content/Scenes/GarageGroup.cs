@@ -34,13 +34,16 @@ internal static class GarageGroup
 
     private static SceneObject Windows(GarageMenu menu)
     {
-        var windows = new GarageWindows(menu.Avatar.Require<Image>(), menu.TopLeft);
-        menu.Avatar.OnClick(windows.OpenAvatar);
-        menu.AddShortcut("Daily", Icons.Calendar, windows.OpenDailyReward).Named("Daily reward");
-        menu.AddShortcut("Prizes", Icons.PrizeWheel, windows.OpenPrizeWheel).Named("Prize wheel");
+        var windows = new GarageWindows(menu.Avatar.Require<Image>(), menu.TopLeft, menu.Analytics);
+        var clicks = windows.Root.Add(new SingleButtonClicked());
+        Action Report(string name) => () => clicks.SendSingleButtonClickedEvent($"Garage-{name}_Button_Click");
+
+        menu.Avatar.OnClick(Report("Avatar"), windows.OpenAvatar);
+        menu.AddShortcut("Daily", Icons.Calendar, Report("Daily_Reward"), windows.OpenDailyReward).Named("Daily reward");
+        menu.AddShortcut("Prizes", Icons.PrizeWheel, Report("Spin"), windows.OpenPrizeWheel).Named("Prize wheel");
         menu.AddCornerButton("Rate us", Icons.Star, menu.Analytics.SendEventRateUs, windows.OpenRateUs);
         menu.AddCornerButton("Privacy", Icons.Shield, menu.Analytics.SendEventPrivacyPolicy).With(new GdprButton());
-        menu.AddCornerButton("Settings", Icons.Settings, windows.OpenSettings);
+        menu.AddCornerButton("Settings", Icons.Settings, Report("Settings"), windows.OpenSettings);
         return windows.Root;
     }
 }

@@ -77,7 +77,12 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         checkpoints._checkpointPassed = () => checkpoints.PlayCheckpointSound(Sfx.Checkpoint);
         checkpoints.FinishPassed = () => checkpoints.PlayCheckpointSound(Sfx.Fanfare);
         if (levels.IsCityLevels)
+        {
+            // Reported at the line, and not by its own first run: by then the result has stepped the stored number to the next level.
+            var report = level.Add(new LevelFinishEvents { Enabled = false });
             checkpoints.FinishPassed += loader.LevelFinished;
+            checkpoints.FinishPassed += report.SendLevelCompletedEvent;
+        }
 
         if (plan.ShowsRoute)
             level.Add(RouteArrows.Create(plan.Route[0].Path, plan.Checkpoints, checkpoints));

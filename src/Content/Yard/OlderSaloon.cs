@@ -1,7 +1,10 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
+using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Sounds;
+using ZDRGame.Game.Levels;
+using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Vehicles.Legacy;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
@@ -20,19 +23,29 @@ internal static class OlderSaloon
         ("High view", new(0, 12, -11), 38),
     ];
 
-    /// <summary>The car, its controls, and the point towards which its side lamps flash.</summary>
+    /// <summary>The car, its controls, and the gate towards which its side lamps flash.</summary>
     public static SceneObject[] Build(Vector3 position, Vector3 guideTo)
     {
         var model = CarModels.Build(Saloon);
-        var target = new SceneObject("Guide's target").At(guideTo);
+        var target = LoneGate().At(guideTo);
         var controller = Controller(model);
         Hull.AddTo(model);
-        model.Root.At(position).With(new RigidBody { Mass = 1400 }, controller, Guide(model, target.Transform));
+        model.Root.At(position).Tagged(Tags.Player).With(new RigidBody { Mass = 1400 }, controller, Guide(model, target.Transform));
         AddSounds(model.Root, controller.Wheel_Colliders[^1]);
         foreach (var (name, place, pitch) in views)
             model.Root.Add(new SceneObject(name, new Camera { FieldOfView = 55 }).At(place).Turned(pitch, 0, 0));
 
         return [model.Root, target, Controls()];
+    }
+
+    private static SceneObject LoneGate()
+    {
+        var (size, gate) = (new Vector3(14, 5, 2), new Checkpoint { _resizeExtent = 0.25f });
+        var side = Vector3.UnitX * size.X / 2;
+        gate.CheckpointPassed += () => InterfaceSounds.Play(Sfx.Checkpoint);
+        return new SceneObject("Gate", gate,
+            new BoxCollider(size, Vector3.UnitY * size.Y / 2) { IsTrigger = true },
+            new MeshRenderer(new MeshBuilder().Curtain(-side, side, size.Y, Palette.Accent.WithAlpha(0.6f)).ToModel()) { CastsShadows = false });
     }
 
     private static VehicleController2017 Controller(CarModel model) => new()

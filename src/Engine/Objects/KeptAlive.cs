@@ -6,8 +6,6 @@ public abstract class KeptAlive<TSelf> : Component where TSelf : KeptAlive<TSelf
     /// <summary>The kept instance, or null before one has been created.</summary>
     public static TSelf? Instance { get => field.IsAlive() ? field : null; private set; }
 
-    protected bool IsKept => Instance == this;
-
     /// <summary>Takes the place of <see cref="OnCreate"/>, for the kept instance only.</summary>
     protected virtual void OnKept() { }
 

@@ -1,5 +1,6 @@
 using ZDRGame.Game.Ads.Wrappers;
 using ZDRGame.Game.Analytics.Senders;
+using ZDRGame.Game.Scenes;
 
 namespace ZDRGame.Game.Ads;
 
@@ -10,7 +11,6 @@ namespace ZDRGame.Game.Ads;
 public sealed class AdInitializer(AdsEvents adsEvents) : KeptAlive<AdInitializer>
 {
     private const string ShowAdsKey = "ShowAds";
-    private const string FirstPlayKey = "FirstPlay";
 
     private readonly AdsEvents _adsEvents = adsEvents;
     private AdvertisementFactory _advertisementFactory = null!;
@@ -84,7 +84,7 @@ public sealed class AdInitializer(AdsEvents adsEvents) : KeptAlive<AdInitializer
     protected override void OnKept()
     {
         _showAds = Prefs.GetBool(ShowAdsKey, true);
-        Prefs.SetBool(FirstPlayKey, false);
+        SceneLoader.SetFirstPlay();
         _advertisementFactory = Require<AdvertisementFactory>();
     }
 

@@ -1,3 +1,5 @@
+using ZDRGame.Game.Garage;
+
 namespace ZDRGame.Game.City;
 
 /// <summary>Carries a car switch across the reload of the city: whether one is under way, and where the new car is to stand.</summary>
@@ -9,7 +11,7 @@ public sealed class CarSwitchData : KeptAlive<CarSwitchData>
     public const string SPAWN_ROT_X = "TransformSpawnRotX";
     public const string SPAWN_ROT_Y = "TransformSpawnRotY";
     public const string SPAWN_ROT_Z = "TransformSpawnRotZ";
-    public const string INDEX_OF_CHOSEN_CAR_IN_ARRAY = "CarIndex";
+    public const string INDEX_OF_CHOSEN_CAR_IN_ARRAY = CarSelection.CarIndexKey;
 
     /// <summary>The player's car has entered a switch zone.</summary>
     public bool isSwitchingCars;

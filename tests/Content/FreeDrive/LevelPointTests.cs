@@ -1,6 +1,7 @@
 using ZDRGame.Content.City;
 using ZDRGame.Content.FreeDrive;
 using ZDRGame.Content.Levels.Catalogue;
+using ZDRGame.Game.Analytics;
 using ZDRGame.Game.City.Points;
 using ZDRGame.Tests.Content.Scenes;
 
@@ -25,6 +26,23 @@ public sealed class LevelPointTests
         game.Restart().JumpToFreeDrive();
         Assert.Equal(others, PointsLeft);
         Assert.True(game.Shows("1 / 20"));
+    }
+
+    [Fact]
+    public void Next_level_pays_and_leads_on_until_a_point_that_is_done()
+    {
+        using var game = TestGame.InFreeDrive(saved: () => Prefs.SetBool(LevelPoint.KeyOf(4), true));
+        var (before, reported) = (game.Dollars, new List<string?>());
+        AnalyticsEvents.OnParametrisedEventTriggered += (name, _, level) => reported.AddRange(name == "City-Level_Completed" ? [level] : []);
+
+        game.PullUpAt(LevelPoints.Bays[2]).Click("Accept").UntilLevelStarts().PassAllCheckpoints().Click("Next");
+        game.UntilShown(CityLevels.List.Plans[3].Name).UntilLevelStarts().PassAllCheckpoints().UntilShown("Continue").Run(1);
+        Assert.False(game.CanClick("Next"));
+
+        game.Click("Continue").UntilInCity();
+        Assert.Equal(before + CityLevels.List.Rewards[2] + CityLevels.List.Rewards[3], game.Dollars);
+        Assert.Equal(Enumerable.Range(1, 20).Except([3, 4, 5]), PointsLeft);
+        Assert.Equal(["3", "4"], reported);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
+using ZDRGame.Game.Levels;
+using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Vehicles.Stations;
 
 namespace ZDRGame.Tests.Content.Yard;
@@ -25,6 +27,17 @@ public sealed class YardScenesTests : EngineTest
             Click("Restart");
             Assert.InRange(DistanceFromStart(), 0, 15);
         }
+    }
+
+    [Fact]
+    public void The_lone_gate_pops_when_the_older_car_meets_it()
+    {
+        YardScenes.Open(CarCatalogue.Hatchback, YardScenes.OlderCar);
+        Run(0.5f);
+        var gate = Scene.FindFirst<Checkpoint>()!.Owner;
+
+        Scene.FindTagged(Tags.Player)!.Transform.SetPose(gate.Transform.Position, Quaternion.Identity);
+        RunUntil(() => !gate.IsActive, "the gate to go");
     }
 
     private static float DistanceFromStart() => Vector3.Distance(Camera.Main!.Transform.Position, ProvingGround.Start);

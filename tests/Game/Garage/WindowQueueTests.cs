@@ -36,6 +36,18 @@ public sealed class WindowQueueTests
         Assert.Contains("Added window Daily reward", game.Logged);
     }
 
+    [Fact]
+    public void On_a_later_visit_the_first_helmet_can_be_put_back_on()
+    {
+        using var game = TestGame.InGarage();
+        var first = AvatarPersistentData.Instance!.GetAvatarSprite();
+        game.Click("Avatar", "Helmet 3", "Save").JumpToGarage();
+        Assert.NotSame(first, AvatarPersistentData.Instance.GetAvatarSprite());
+
+        game.Click("Avatar", "Helmet 1");
+        Assert.Same(first, AvatarPersistentData.Instance.GetAvatarSprite());
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

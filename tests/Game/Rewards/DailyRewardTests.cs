@@ -34,6 +34,7 @@ public sealed class DailyRewardTests
         }
 
         Assert.Equal([(500, 0), (750, 0), (0, 10), (1250, 0), (1500, 10), (2000, 0), (4000, 25)], paid);
+        Assert.False(game.Shows("Next reward"));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ internal static class CityHud
     /// <summary>The room that the three buttons in either top corner take.</summary>
     private const float CornerWidth = Margin + 3 * (ButtonHeight + Spacing);
 
-    /// <summary>The cars that coins win, in order. No ad and no prize wheel gives these.</summary>
+    /// <summary>The cars that coins win, in order.</summary>
     private static readonly int[] coinPrizes = [1, 4, 5];
 
     public static SceneObject Dollars() =>

@@ -33,7 +33,8 @@ internal sealed partial class CustomiseScreen
             panel.UpdateVisibility();
             panel.UpdateColor();
         };
-        return new TuningPage("Neon", Icons.Neon, CamerasEnum.Neon, panel, FreeSave("Neon", panel.SaveColor), Setting("Underglow", lights).Sized(0, 40), Gap(0),
+        return new TuningPage("Neon", Icons.Neon, CamerasEnum.Neon, panel, FreeSave("Neon", panel.SaveColor),
+            Setting("Underglow", lights).Sized(0, 40), Gap(0),
             picker.Build(panel, ("Blue", 0x2850FF), ("Purple", 0xA828FF), ("Pink", 0xFF28B4), ("Red", 0xFF2018), ("Green", 0x30FF40)));
     }
 

@@ -25,7 +25,7 @@ public static class BonusCardsScreen
         var gate = new RewardedConstraint { _screenName = "Bonus cards" };
         var again = AdButton("Pick another", gate.WatchAd).AdOnly("BonusCards", gate).FullWidth();
         var done = PrimaryButton("Done").WithShortcut(Key.Enter).FullWidth();
-        var buttons = Row(new Entrance(), again, done).FullWidth().Hidden();
+        var buttons = Row(new Entrance(), again, done).FullWidth();
         var prompt = Caption("Pick a card", 22);
 
         void OfferButtons(bool isOffered)
@@ -47,7 +47,7 @@ public static class BonusCardsScreen
             hand.ActivateItems();
         };
 
-        var footer = new SceneObject("Footer", prompt, buttons).Sized(0, ButtonHeight).FullWidth();
+        var footer = new SceneObject("Footer", prompt, buttons, new WatchAdButton { watchAdButton = buttons }).Sized(0, ButtonHeight).FullWidth();
         var window = Backdrop(new Entrance(), hand, Sheet(Title("Bonus", 54), table, footer).Spaced(26)).Named("Bonus cards");
         done.OnClick(() => window.SetActive(false));
         return window;

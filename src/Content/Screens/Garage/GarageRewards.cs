@@ -42,7 +42,7 @@ internal sealed class GarageRewards(Toast toast, CarSelection selection, CarSele
             .With(new RewardedViewsConstraint(gate) { _text = count, _textTemplate = "Watch ads", _screenName = name });
     }
 
-    public void ExplainFailedAd() => toast.Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "No reward: the ad was unavailable or cut short");
+    public void ExplainFailedAd() => toast.Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "There is no ad to watch. Ads are switched on under Privacy");
 
     public void PayDollars(int dollars)
     {
@@ -53,7 +53,7 @@ internal sealed class GarageRewards(Toast toast, CarSelection selection, CarSele
     public void PayCoins(int coins)
     {
         CurrencyEvents.SendCoinsAdded(coins);
-        toast.Announce(Sfx.Coin, Shapes.Coin, Color.White, $"+{coins} coins");
+        toast.Announce(Sfx.Coin, Shapes.Coin, Color.White, $"+{Amounts.Coins(coins)}");
     }
 
     /// <summary>The car that is shown has just been won or bought.</summary>

@@ -76,7 +76,7 @@ internal sealed class ShopScreen
     private SceneObject CoinsItem()
     {
         const string Name = "Shop coins";
-        return Item(Shape(GaragePictures.Coins, Color.White), Title($"{Coins} coins").Colored(Palette.Coin), "For your collection",
+        return Item(Shape(GaragePictures.Coins, Color.White), Title(Amounts.Coins(Coins)).Colored(Palette.Coin), "For your collection",
             rewards.EveryAd(Name, () =>
             {
                 rewards.PayCoins(Coins);

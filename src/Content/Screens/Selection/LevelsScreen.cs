@@ -7,6 +7,7 @@ using ZDRGame.Game.Garage;
 using ZDRGame.Game.Levels.Selection;
 using ZDRGame.Game.Progress;
 using ZDRGame.Game.Scenes;
+using ZDRGame.Game.Widgets;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.Selection;
@@ -64,6 +65,8 @@ internal static class LevelsScreen
         };
         var gate = new RewardedConstraint { _screenName = "Levels", _adWatchFinished = gui.LoadLevel, _adWatchFailed = refused };
         window._levels.Add(gui);
+        if (isNext)
+            foreground.Owner.Add(new PulseAnimation(pulseDuration: 0.6f, pulseScale: 1.3f));
 
         // The level is stored by the button's own listener, which may come later; the scene reads it only once it has loaded.
         return card.With(gui).Padded(new Edges(16, 6, 16, 10)).Spaced(0).Sized(234, 120)

@@ -34,7 +34,7 @@ public static class RaceMenus
         var cards = Row([.. ModeLook.Numbered.Select((look, i) => Card(look, Progress(look)).OnClick(() => OpenLevels(i)))]).Spaced(16);
         cards.Add(Card(ModeLook.FreeDrive, Caption("Open city")).OnClick(states.SetFreeModeState, () => loader.LoadTraffic(customPosition: false)));
 
-        var back = BackButton(modes.SendBackEvent, navigation.HideTypeOfRace, navigation.ShowTimeSelect);
+        var back = BackButton(modes.SendBackEvent, navigation.HideTypeOfRace, MenuUIEvents.SendTimeSelectButtonClicked);
         return Layer("Race menus", SortOrders.Window, states, navigation, header, Page("Choose a mode", back, cards).With(modes)).With(levelWindows);
     }
 

@@ -12,7 +12,8 @@ internal static class AdBreakNotice
 
     public static SceneObject Build()
     {
-        var spinner = new SceneObject("Spinner", new Image(Ring) { Color = Palette.Accent, Fill = ImageFill.Clockwise, FillAmount = 0.3f }).Stretched();
+        var arc = new Image(Ring) { Color = Palette.Accent, Fill = ImageFill.Clockwise, FillAmount = 0.3f };
+        var spinner = new SceneObject("Spinner", arc).Stretched();
         var panel = Backdrop(new Entrance(), Sheet(Row(
             Shape(Ring, Palette.Hairline).Sized(SpinnerSize).With(spinner),
             Column(Title("Ad break"), Line("Back on the road in a moment")).Spaced(0).Aligned(Anchor.Left)).Spaced(24))).Named("Ad break");

@@ -4,4 +4,6 @@ namespace ZDRGame.Content.Screens.Theme;
 public static class Amounts
 {
     public static string Dollars(int amount) => FormattableString.Invariant($"${amount:N0}");
+
+    public static string Coins(int amount) => FormattableString.Invariant($"{amount:N0} coins");
 }

@@ -17,8 +17,6 @@ public static class Icons
 
     public static Sprite Boost { get; } = Glyph(0xF140B);
 
-    public static Sprite Brake { get; } = Glyph(0xF0C48);
-
     public static Sprite Calendar { get; } = Glyph(0xF09D3);
 
     public static Sprite Camera { get; } = Glyph(0xF0567);
@@ -44,15 +42,9 @@ public static class Icons
 
     public static Sprite Close { get; } = Glyph(0xF1398);
 
-    public static Sprite Cone { get; } = Glyph(0xF137C);
-
     public static Sprite Day { get; } = Glyph(0xF05A8);
 
-    public static Sprite Dollar { get; } = Glyph(0xF01C1);
-
     public static Sprite Drift { get; } = Glyph(0xF0D64);
-
-    public static Sprite Engine { get; } = Glyph(0xF01FA);
 
     public static Sprite Evening { get; } = Glyph(0xF059A);
 
@@ -64,10 +56,6 @@ public static class Icons
 
     public static Sprite Gift { get; } = Glyph(0xF0E44);
 
-    public static Sprite Hand { get; } = Glyph(0xF02C7);
-
-    public static Sprite Keyboard { get; } = Glyph(0xF030C);
-
     public static Sprite Lock { get; } = Glyph(0xF033E);
 
     public static Sprite Neon { get; } = Glyph(0xF1051);
@@ -75,8 +63,6 @@ public static class Icons
     public static Sprite Night { get; } = Glyph(0xF0594);
 
     public static Sprite Paint { get; } = Glyph(0xF0665);
-
-    public static Sprite Parking { get; } = Glyph(0xF03E3);
 
     public static Sprite Pause { get; } = Glyph(0xF03E4);
 
@@ -95,10 +81,6 @@ public static class Icons
     public static Sprite Shield { get; } = Glyph(0xF0565);
 
     public static Sprite Skip { get; } = Glyph(0xF04AD);
-
-    public static Sprite Skull { get; } = Glyph(0xF068C);
-
-    public static Sprite Speed { get; } = Glyph(0xF04C5);
 
     public static Sprite Star { get; } = Glyph(0xF04CE);
 

@@ -45,7 +45,8 @@ internal static class AvatarScreen
 
     private static SceneObject Choice(int index) => new SceneObject("Choice",
         new SceneObject("Frame", new Image(Shapes.Circle) { Color = Palette.Accent, Enabled = false },
-            Shape(Avatars.All[index], Color.White).Named($"Helmet {index + 1}").Sized(PictureSize).Clickable()).Sized(PictureSize + 10))
+            Shape(Avatars.All[index], Color.White).Named($"Helmet {index + 1}").Sized(PictureSize).Clickable()
+                .With(new ButtonClickMask { AlphaLevel = 0.5f })).Sized(PictureSize + 10))
         .Sized(PictureSize + 22).PopsIn(out _, seconds: 0.05f);
 
     /// <summary>Lights up when the last level of its kind has been completed.</summary>

@@ -32,7 +32,7 @@ internal static class DailyRewardScreen
                 TitleBar("Daily reward", CloseButton().As(out var close)),
                 Row([.. cells]).Spaced(10).As(out var days),
                 Row(
-                    Column(Caption("Next reward"), Title("", 34).Its(out countdown._countdownText)).Spaced(0).Aligned(Anchor.Left),
+                    NextReward(countdown, lastDay: cells[^1].Require<Reward>()),
                     Spacer(),
                     Row(AdButton("Claim x3").As(out var triple), MoneyButton("Claim").Sized(200, ButtonHeight).As(out var claim))
                         .PopsIn(out var buttons))
@@ -69,6 +69,19 @@ internal static class DailyRewardScreen
         return screen;
     }
 
+    /// <summary>The countdown runs on after the last day, when it leads to nothing and so is not shown.</summary>
+    private static SceneObject NextReward(RewardCountdown countdown, Reward lastDay)
+    {
+        var wait = Column(Caption("Next reward"), Title("", 34).Its(out countdown._countdownText)).Spaced(0).Aligned(Anchor.Left);
+        var done = Title("All collected", 34).Colored(Palette.Money);
+        lastDay.StateShown += state =>
+        {
+            wait.SetActive(state != RewardState.Taken);
+            done.SetActive(state == RewardState.Taken);
+        };
+        return Row(wait, done);
+    }
+
     private static SceneObject Cell(int day)
     {
         var (dollars, coins) = week[day];
@@ -81,8 +94,8 @@ internal static class DailyRewardScreen
             Column(
                 new WidgetGroup().As(out var prize),
                 Icon(dollars > 0 ? PrizeArt.Cash(dollars) : PrizeArt.Coins, 92, Color.White),
-                dollars > 0 ? Amount($"${dollars:N0}", Palette.Money) : Amount($"{coins} coins", Palette.Coin),
-                Label(paysBoth ? $"+ {coins} coins" : " ", 18).Colored(Palette.Coin)).Spaced(0),
+                dollars > 0 ? Amount(Amounts.Dollars(dollars), Palette.Money) : Amount(Amounts.Coins(coins), Palette.Coin),
+                Label(paysBoth ? $"+ {Amounts.Coins(coins)}" : " ", 18).Colored(Palette.Coin)).Spaced(0),
             Icon(Icons.Check, 64, Palette.Money).Anchored(Anchor.Center, 0, 12).Floating().As(out var tick),
             new Button(),
             payer,
@@ -98,7 +111,7 @@ internal static class DailyRewardScreen
             }).Named($"Day {day + 1}").Spaced(6).Sized(132, 212);
     }
 
-    private static SceneObject Amount(FormattableString text, Color color) => Title(FormattableString.Invariant(text), 30).Colored(color);
+    private static SceneObject Amount(string text, Color color) => Title(text, 30).Colored(color);
 
     private static Sprite Tile(Color fill, Color rim) => new(32, 32, canvas =>
     {

@@ -1,4 +1,5 @@
 using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Garage.RateUs;
 using ZDRGame.Game.Garage.Windows;
 using ZDRGame.Game.Rewards.Daily;
@@ -8,7 +9,7 @@ using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.Windows;
 
-/// <summary>The full-screen windows of the garage: the settings, and those that greet the player in a queue and that the menu can open again.</summary>
+/// <summary>The garage's full-screen windows: the settings, and those that greet the player in a queue and can be opened again.</summary>
 public sealed class GarageWindows
 {
     private const float BandHeight = 24;
@@ -19,12 +20,14 @@ public sealed class GarageWindows
     private readonly SceneObject dailyReward;
     private readonly SceneObject prizeWheel = PrizeWheelScreen.Build();
     private readonly SceneObject rateUs = RateUsScreen.Build();
-    private readonly SceneObject settings = SettingsScreen.Build();
+    private readonly SceneObject settings;
 
     /// <param name="avatarPicture">The menu's picture of the player.</param>
     /// <param name="menuHeader">The menu's top left corner.</param>
-    public GarageWindows(Image avatarPicture, SceneObject menuHeader)
+    /// <param name="analytics">The menu's own sender.</param>
+    public GarageWindows(Image avatarPicture, SceneObject menuHeader, MainMenuAnalytics analytics)
     {
+        settings = SettingsScreen.Build(analytics);
         avatar = AvatarScreen.Build(avatarPicture);
         dailyReward = DailyRewardScreen.Build(menuHeader);
         SceneObject[] queue = [PrivacyScreen.Build(), avatar, dailyReward, prizeWheel, rateUs];

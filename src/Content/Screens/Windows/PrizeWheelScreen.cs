@@ -37,6 +37,8 @@ internal static class PrizeWheelScreen
 
     private static int Spins => Math.Max(Prefs.GetInt(SpinWindow.SpinsCountKey), 0);
 
+    private static int LastCarWon => guaranteed.LastOrDefault(prize => prize.Spins <= Spins, guaranteed[0]).Car;
+
     public static SceneObject Build()
     {
         var cars = guaranteed.Select(prize => CarCard(prize.Spins, prize.Car)).ToArray();
@@ -45,9 +47,10 @@ internal static class PrizeWheelScreen
             Wheel(out var face, out var lamps).Anchored(Anchor.Center, -260, -10).DropsIn(out var wheelAnimation),
             Sheet(
                 TitleBar("Prize wheel", CloseButton().As(out var close)),
-                Row(Icon(Icons.Star, 28, Palette.Coin).As(out var counter), Label("", 26).Its(out Text count), Spacer()).FullWidth(),
+                Row(Icon(Icons.Star, 28, Palette.Coin).As(out var counter), Label("", 26).Its(out Text count),
+                    Bar(Palette.Coin, out var fill).FullWidth()).FullWidth(),
                 Row([.. cars.Select(car => car.Card)]),
-                AdButton("Spin").FullWidth().With(new ShakeUI(true, 0.08f, 0.5f, 2.5f, 2)).As(out var spin))
+                AdButton("Spin").FullWidth().With(Wiggle()).As(out var spin))
                 .Anchored(Anchor.Center, 310, -10).PopsIn(out var panelAnimation),
             Blocker().Its(out Image spinning),
             PopUp("You won", Title("", 56).Its(out Text amount), counter.Transform, out var won),
@@ -72,34 +75,48 @@ internal static class PrizeWheelScreen
 
         close.OnClick(window.SendSpinBack, window.DisableSpinWindow);
         spin.OnClick(window.SendSpinRewardedStart).ForAnAd("PrizeWheel", window.StartSpin, lamps.Spin);
-        won.PieceShown += piece => (amount.Value, amount.Color) = (AmountOf(piece), ColorOf(piece));
-        won.PieceShown += _ => InterfaceSounds.Play(Sfx.Reward);
+        won.PieceShown += piece => Announce(piece, amount);
         won._claimButton.Clicked += lamps.Idle;
         carWon._rewardImage.Rect.Size = new Vector2(56);
-        window.OnSpinComplete += ShowCount;
-        ShowCount();
+        window.OnSpinComplete += () => wonCar.Texture = CarPictures.Car(LastCarWon);
+        FollowSpins(window, count, fill);
         return screen;
-
-        void ShowCount()
-        {
-            count.ShowNumber(Spins, prefix: "Your spins: ");
-            wonCar.Texture = CarPictures.Car(guaranteed.LastOrDefault(prize => prize.Spins <= Spins, guaranteed[0]).Car);
-        }
     }
+
+    /// <summary>Keeps the count of spins up to date, and the bar that fills towards the last of the cars.</summary>
+    private static void FollowSpins(SpinWindow window, Text count, Image fill)
+    {
+        var bar = window.Owner.Add(new ScaleBar(fill, fillDuration: 0.3f));
+        float Progress() => (float)Spins / window.GuaranteedRewardMaxSpin;
+        void ShowCount() => count.ShowNumber(Spins, prefix: "Your spins: ");
+
+        ShowCount();
+        bar.SetFill(Progress());
+        window.OnSpinComplete += ShowCount;
+        window.OnSpinComplete += () => bar.RaiseFill(Progress());
+    }
+
+    private static void Announce(WheelPiece piece, Text amount)
+    {
+        (amount.Value, amount.Color) = (AmountOf(piece), piece.RewardType == Rewards.Bucks ? Palette.Money : Palette.Coin);
+        InterfaceSounds.Play(Sfx.Reward);
+    }
+
+    private static ShakeUI Wiggle() =>
+        new(shakeOnAwake: true, shakeDuration: 0.08f, shakeBackDuration: 0.5f, pauseBetweenShakes: 2.5f, rotateByFirstStroke: 2);
 
     private static WheelPiece Dollars(int index, float upTo, int amount) => new(index, upTo, PrizeArt.Cash(amount), Rewards.Bucks, amount);
 
     private static WheelPiece Coins(int index, float upTo, int amount) => new(index, upTo, PrizeArt.Coins, Rewards.Gems, amount);
 
     private static string AmountOf(WheelPiece piece) =>
-        FormattableString.Invariant(piece.RewardType == Rewards.Bucks ? $"${piece.RewardQuantity:N0}" : (FormattableString)$"{piece.RewardQuantity} coins");
-
-    private static Color ColorOf(WheelPiece piece) => piece.RewardType == Rewards.Bucks ? Palette.Money : Palette.Coin;
+        piece.RewardType == Rewards.Bucks ? Amounts.Dollars(piece.RewardQuantity) : Amounts.Coins(piece.RewardQuantity);
 
     private static SceneObject Wheel(out Transform face, out SpinOuterCircleAnimation lamps)
     {
         var clicker = new WheelClicker(PrizeWheelArt.Segments, () => InterfaceSounds.Play(Sfx.WheelTick));
-        var disc = Shape(PrizeWheelArt.Face, Color.White).Named("Face").With([clicker, Icon(Icons.Star, 52, Palette.Accent), .. pieces.Select(Segment)]);
+        var disc = Shape(PrizeWheelArt.Face, Color.White).Named("Face")
+            .With([clicker, Icon(Icons.Star, 52, Palette.Accent), .. pieces.Select(Segment)]);
         var rim = Shape(PrizeWheelArt.Rims[0], Color.White);
         face = disc.Transform;
         lamps = new SpinOuterCircleAnimation

@@ -1,4 +1,5 @@
 using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Garage.Windows;
 using ZDRGame.Vehicles.Car;
@@ -13,7 +14,7 @@ internal static class SettingsScreen
 {
     private static readonly int[] qualityLevels = [Rendering.LowQuality, Rendering.DefaultQuality, Rendering.HighQuality];
 
-    public static SceneObject Build()
+    public static SceneObject Build(MainMenuAnalytics analytics)
     {
         var layouts = DrivingOptions.TouchLayouts;
         var screen = Layer("Settings window", SortOrders.Window,
@@ -30,7 +31,9 @@ internal static class SettingsScreen
                     Choice("Their layout", [.. layouts.Select(DrivingOptions.NameOf)], Array.IndexOf(layouts, DrivingOptions.TouchLayout),
                         chosen => PlayerSettings.SetTouchLayout(layouts[chosen])),
                     Switch("Telemetry", DrivingOptions.Telemetry, PlayerSettings.SetTelemetry),
-                    Switch("Frame-rate meter", PlayerSettings.ShowsFrameRateMeter, PlayerSettings.SetFrameRateMeter)).Spaced(6).FullWidth())
+                    Switch("Frame-rate meter", PlayerSettings.ShowsFrameRateMeter, PlayerSettings.SetFrameRateMeter)).Spaced(6).FullWidth(),
+                Divider(),
+                MoreGames(analytics))
                 .Sized(620, 0).DropsIn(out var sheet),
             Blocker().As(out var blocker));
 
@@ -38,6 +41,13 @@ internal static class SettingsScreen
         close.OnClick(window.DisableWindow);
         screen.Require<Canvas>().Enabled = false;
         return screen;
+    }
+
+    private static SceneObject MoreGames(MainMenuAnalytics analytics)
+    {
+        var link = new LinkButton("market://search?q=ZDR");
+        return Row(link, Line("Opens your app store, if you have one.", 18), Spacer(),
+            Button("More games", analytics.SendEventMoreGames, link.Open)).FullWidth();
     }
 
     private static SceneObject Choice(string name, string[] options, int chosen, Action<int> changed) =>

@@ -1,9 +1,11 @@
+using ZDRGame.Game.Scenes;
+
 namespace ZDRGame.Game.Analytics.Senders;
 
 /// <summary>Reports the very first start of the game, once for an installation.</summary>
 public sealed class FirstLaunchAnalyticsEvent : Component
 {
-    private const string FirstLaunchPref = "IsFirstLaunch";
+    private const string FirstLaunchPref = SceneLoader.FirstLaunchPref;
     private const float SecondsForSinksToSubscribe = 0.5f;
 
     protected override void OnFirstRun() => StartRoutine(SendIfFirstLaunch());

@@ -32,11 +32,14 @@ public sealed class LevelPoint : Component
     /// <summary>Driving into it would raise the prompt.</summary>
     public bool IsOpen => !IsDestroyed && !_entered;
 
+    /// <summary>The key of the done flag of the point whose group stands at that place, from 0.</summary>
+    public static string KeyOf(int groupIndex) => groupIndex.ToString(CultureInfo.InvariantCulture);
+
     public void OnLevelFinished() => Transform.Parent!.Owner.Destroy();
 
     protected override void OnFirstRun()
     {
-        _hash = Transform.Parent!.SiblingIndex.ToString(CultureInfo.InvariantCulture);
+        _hash = KeyOf(Transform.Parent!.SiblingIndex);
         bool isDone = Prefs.GetInt(_hash) != 0;
         Log.Info(isDone.ToString());
         if (isDone)

@@ -60,11 +60,11 @@ public sealed class AvatarCanvas() : AnimatedWindow(GarageButtonsEnum.AvatarSele
     {
         ShouldShowWindow = avatarPersistentData?.IsAvatarShown() != true;
         Log.Info(ShouldShowWindow ? "avatarPersistentData is avatar not shown" : "avatarPersistentData is avatar shown");
-        if (ShouldShowWindow)
-            SetAvatar();
-        else
-            _avatarSprite.Sprite = avatarPersistentData?.GetAvatarSprite();
 
+        // The menu can open the window again on a later visit, and it must then highlight the avatar that is worn.
+        var worn = avatarPersistentData?.GetAvatarSprite();
+        _chosenAvatarIndex = Math.Max(_avatars.ToList().FindIndex(avatar => avatar.Require<Image>().Sprite == worn), 0);
+        SetAvatar();
         SubscribeIconPress();
         SubcribeSaveButton();
     }

@@ -1,4 +1,5 @@
 using ZDRGame.Game.City;
+using ZDRGame.Game.Garage;
 using ZDRGame.Game.Progress;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Vehicles.Cameras;
@@ -10,7 +11,7 @@ namespace ZDRGame.Game.Levels.SetUp;
 public sealed class InstantiateCar : Component
 {
     public const string CustomPosition = SceneLoader.CustomPositionKey;
-    public const string CarIndexKey = "CarIndex";
+    public const string CarIndexKey = CarSelection.CarIndexKey;
 
     public required Transform _spawnTransform;
     public required CarsUsageList _carsForSpawn;

@@ -13,7 +13,7 @@ public sealed class Reward(NewBaseReward reward, RewardData rewardData, Image ba
     public event Action? RewardClaimed;
 
     /// <summary>Lets the rest of the cell's look follow its state.</summary>
-    public Action<RewardState>? StateShown { get; init; }
+    public Action<RewardState>? StateShown { get; set; }
 
     public void SetRewardState(RewardState newState) => state = newState;
 

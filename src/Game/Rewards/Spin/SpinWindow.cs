@@ -2,6 +2,7 @@ using ZDRGame.Game.Ads.Placements;
 using ZDRGame.Game.Analytics;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Garage.Windows;
+using ZDRGame.Game.Scenes;
 using ZDRGame.Game.Widgets;
 
 namespace ZDRGame.Game.Rewards.Spin;
@@ -14,7 +15,7 @@ public sealed class SpinWindow() : AnimatedWindow(GarageButtonsEnum.SpinClose)
 {
     public const string SpinsCountKey = "SpinsCount";
 
-    private const string FirstPlay = "IsFirstLaunch";
+    private const string FirstPlay = SceneLoader.FirstLaunchPref;
 
     public required Button _spinButton;
     public required IReadOnlyList<SpinGuaranteedReward> _guaranteedRewards;

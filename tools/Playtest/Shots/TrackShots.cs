@@ -11,7 +11,7 @@ internal sealed class TrackShots : IShotSet
     [
         new("stunt-1", _ => DriveTo(StuntLevels.List, 1, metres: 683)),
         new("stunt-10", _ => DriveTo(StuntLevels.List, 10, metres: 560)),
-        new("stunt-20", stage => Watch(stage, DriveTo(StuntLevels.List, 20, metres: 168), from: new Vector3(-11, 1.5f, -19))),
+        new("stunt-20", stage => Watch(stage, DriveTo(StuntLevels.List, 20, metres: 172), from: new Vector3(-17, 2, -27))),
         new("stunt-jump", stage => Watch(stage, DriveTo(StuntLevels.List, 10, metres: 596), from: new Vector3(-7, 2.2f, -11))),
         new("stunt-wall", stage => Watch(stage, DriveTo(StuntLevels.List, 14, metres: 270), from: new Vector3(5, 2, -7))),
         new("stunt-night", _ => DriveTo(StuntLevels.List, 5, metres: 272, TimeModes.Night)),

@@ -11,11 +11,14 @@ public partial class GameDriver
     public GameDriver UntilInCity() => Until(() => HasArrived && Scene.FindFirst<LevelPointFinder>() is not null, "the open city");
 
     /// <summary>Sets the car down at rest, to save the way there.</summary>
-    public GameDriver PutCarAt(Vector3 ground, float heading)
+    public GameDriver PutCarAt(Vector3 ground, float heading) => PutCarAt(ground, Rotations.Euler(0, heading, 0)).Run(0.5f);
+
+    /// <summary>The same on any slope, and without waiting for the car to settle.</summary>
+    public GameDriver PutCarAt(Vector3 ground, Quaternion rotation)
     {
         (Car.rigid.Velocity, Car.rigid.AngularVelocity) = (default, default);
-        Car.Transform.SetPose(ground + Vector3.UnitY * 0.05f, Rotations.Euler(0, heading, 0));
-        return Run(0.5f);
+        Car.Transform.SetPose(ground + rotation.Rotate(Vector3.UnitY * 0.05f), rotation);
+        return this;
     }
 
     /// <summary>Drives along a line from its start, on the keyboard, to its end or until something holds. The car rolls on from there.</summary>

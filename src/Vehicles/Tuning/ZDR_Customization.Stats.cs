@@ -12,19 +12,22 @@ public static partial class ZDR_Customization
     // Beyond these a stored value can only be damage to the file, and would throw the car into the sky.
     private const float MostCamber = 90, MostTravel = 1, MostSpring = 1e6f, MostDamper = 5e4f;
 
+    // Likewise a car without springs, power or brakes, which the player would have no way to put right.
+    private const float Some = float.Epsilon;
+
     private static readonly Number[] numbers =
     [
         new("_FrontCamber", car => car.FrontLeftWheelCollider.camber, SetFrontCambers, -MostCamber, MostCamber),
         new("_RearCamber", car => car.RearLeftWheelCollider.camber, SetRearCambers, -MostCamber, MostCamber),
         new("_FrontSuspensionsDistance", car => FrontLeft(car).SuspensionDistance, SetFrontSuspensionsDistances, Most: MostTravel),
         new("_RearSuspensionsDistance", car => RearLeft(car).SuspensionDistance, SetRearSuspensionsDistances, Most: MostTravel),
-        new("_FrontSuspensionsSpring", car => FrontLeft(car).Spring.Stiffness, SetFrontSuspensionsSpringForce, 0, MostSpring),
-        new("_RearSuspensionsSpring", car => RearLeft(car).Spring.Stiffness, SetRearSuspensionsSpringForce, 0, MostSpring),
+        new("_FrontSuspensionsSpring", car => FrontLeft(car).Spring.Stiffness, SetFrontSuspensionsSpringForce, Some, MostSpring),
+        new("_RearSuspensionsSpring", car => RearLeft(car).Spring.Stiffness, SetRearSuspensionsSpringForce, Some, MostSpring),
         new("_FrontSuspensionsDamper", car => FrontLeft(car).Spring.Damper, SetFrontSuspensionsSpringDamper, 0, MostDamper),
         new("_RearSuspensionsDamper", car => RearLeft(car).Spring.Damper, SetRearSuspensionsSpringDamper, 0, MostDamper),
-        new("_MaximumSpeed", car => car.maxspeed, SetMaximumSpeed),
-        new("_MaximumBrake", car => car.brakeTorque, SetMaximumBrake),
-        new("_MaximumTorque", car => car.maxEngineTorque, SetMaximumTorque),
+        new("_MaximumSpeed", car => car.maxspeed, SetMaximumSpeed, Least: Some),
+        new("_MaximumBrake", car => car.brakeTorque, SetMaximumBrake, Least: Some),
+        new("_MaximumTorque", car => car.maxEngineTorque, SetMaximumTorque, Least: Some),
         new("_GearShiftingThreshold", car => car.gearShiftingThreshold, SetGearShiftingThreshold, 0, 1),
         new("_ClutchingThreshold", car => car.clutchInertia, SetClutchThreshold, 0, 1),
     ];

@@ -63,7 +63,7 @@ public sealed class SturdinessTests
     private static List<string> Tour(TestGame game)
     {
         List<string> read = [];
-        var watchdog = new Watchdog();
+        var watchdog = new Watchdog(game);
         game.FrameRan += watchdog.Inspect;
         game.FrameTime = 0.05f;
 

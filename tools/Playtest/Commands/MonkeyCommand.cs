@@ -38,6 +38,7 @@ internal sealed class MonkeyCommand : ICommand
         report.Line("controls", logbook.Controls);
         report.Line("analytics", logbook.Events);
         report.Line("happenings", logbook.Happenings);
+        report.Line("warnings", logbook.Warnings);
         report.Line("played", FormattableString.Invariant($"{logbook.Seconds / 60:0.0} minutes, {logbook.Entries.Count} moves"));
         report.Line("fingerprint", logbook.Fingerprint);
     }

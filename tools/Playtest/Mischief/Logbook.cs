@@ -35,6 +35,8 @@ public sealed class Logbook
 
     public Tally Happenings { get; } = new();
 
+    public Tally Warnings { get; } = new();
+
     public void Note(FormattableString deed)
     {
         var (dollars, car) = (Scene.FindFirst<Currency>()?.Dollars, Scene.FindFirst<ZDR_CarController>()?.Transform.Position);

@@ -11,6 +11,9 @@ public sealed partial class Monkey
 
     private bool IsDriving => game is { HasArrived: true, IsInGarage: false } && game.CanClick("Pause");
 
+    private static string KindOf(SceneObject trigger) =>
+        trigger.Components.FirstOrDefault(part => part is not (Collider or MeshRenderer))?.GetType().Name ?? trigger.Name;
+
     private void DriveWildly()
     {
         Key[] held = OneIn(2) ? [] : [Pick(drivingKeys)];
@@ -26,7 +29,7 @@ public sealed partial class Monkey
     {
         var kinds = Scene.FindAll<Collider>()
             .Where(collider => collider is { IsTrigger: true, IsActiveAndEnabled: true } && collider.GetInParents<ZDR_CarController>() is null)
-            .GroupBy(collider => collider.Owner.Components.FirstOrDefault(part => part is not (Collider or MeshRenderer))?.GetType().Name ?? collider.Owner.Name)
+            .GroupBy(collider => KindOf(collider.Owner))
             .ToArray();
         if (kinds.Length == 0)
             return;
@@ -34,8 +37,10 @@ public sealed partial class Monkey
         var kind = Pick(kinds, each => 1f / (1 + Logbook.Triggers[each.Key]));
         var trigger = Pick([.. kind]);
         Logbook.Triggers.Add(kind.Key);
-        PutCarAt(trigger.Owner, trigger.Bounds.Center with { Y = trigger.Bounds.Min.Y }, Rotations.Euler(0, Between(0, 360), 0));
-        game.Run(OneIn(2) ? 0 : Between(0.5f, 4));
+        HopTo(trigger.Owner, trigger.Bounds.Center with { Y = trigger.Bounds.Min.Y }, Rotations.Euler(0, Between(0, 360), 0));
+
+        // A prompt that is left alone for long enough accepts by itself.
+        game.Run(Pick<float>([0, 0, 1, 3, 9]));
     }
 
     private void FinishLevel()
@@ -50,17 +55,23 @@ public sealed partial class Monkey
             if (!game.IsLevelUnderWay)
                 return;
 
-            PutCarAt(checkpoints.Current!.Owner, marker.Position, marker.Rotation);
+            HopTo(checkpoints.Current!.Owner, marker.Position, marker.Rotation);
             game.Run(Glance);
         }
     }
 
-    private void PutCarAt(SceneObject target, Vector3 ground, Quaternion rotation)
+    // Nor do they often reach the speeds at which parts come off.
+    private void HurlCar()
     {
-        const float Clearance = 0.3f;
+        var velocity = Rotations.Euler(Between(-15, 0), Between(-60, 60), 0).Rotate(Vector3.UnitZ * Between(15, 60));
+        Logbook.Note($"hurl the car at {velocity:0} m/s");
+        game.Car.rigid.Velocity = game.Car.Transform.Rotation.Rotate(velocity);
+        game.Run(Between(0.5f, 3));
+    }
+
+    private void HopTo(SceneObject target, Vector3 ground, Quaternion rotation)
+    {
         Logbook.Note($"hop to {target.Name} at {ground:0}");
-        var body = game.Car.rigid;
-        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        body.Transform.SetPose(ground + rotation.Rotate(Vector3.UnitY * Clearance), rotation);
+        game.PutCarAt(ground, rotation);
     }
 }

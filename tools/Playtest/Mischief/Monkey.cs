@@ -11,7 +11,7 @@ public sealed partial class Monkey
 {
     private readonly GameDriver game;
     private readonly Random dice;
-    private readonly Watchdog watchdog = new();
+    private readonly Watchdog watchdog;
     private readonly Move[] moves;
     private double stopAt;
     private bool hasFailed;
@@ -19,7 +19,7 @@ public sealed partial class Monkey
     /// <param name="game">Not launched yet.</param>
     public Monkey(GameDriver game, int seed)
     {
-        (this.game, dice) = (game, new Random(seed));
+        (this.game, dice, watchdog) = (game, new Random(seed), new Watchdog(game));
         Chance.Seed(seed);
         wallClock = new DateTime(2024, 1, 1).AddMinutes(dice.Next(2 * 365 * 24 * 60));
         moves =
@@ -36,6 +36,7 @@ public sealed partial class Monkey
             new(Idle, InMenus: 2, WhileDriving: 1),
             new(DriveWildly, InMenus: 0, WhileDriving: 14),
             new(HopToTrigger, InMenus: 0, WhileDriving: 14),
+            new(HurlCar, InMenus: 0, WhileDriving: 5),
             new(FinishLevel, InMenus: 0, WhileDriving: 7),
             new(ChangeWindow, InMenus: 1, WhileDriving: 1),
             new(PauseApplication, InMenus: 1.5f, WhileDriving: 1),
@@ -54,7 +55,7 @@ public sealed partial class Monkey
     public void Play(float seconds)
     {
         stopAt = seconds;
-        Log.Written += NoteError;
+        Log.Written += NoteTrouble;
         game.FrameRan += AfterFrame;
         try
         {
@@ -63,7 +64,7 @@ public sealed partial class Monkey
         finally
         {
             game.FrameRan -= AfterFrame;
-            Log.Written -= NoteError;
+            Log.Written -= NoteTrouble;
         }
     }
 
@@ -133,7 +134,12 @@ public sealed partial class Monkey
         watchdog.Inspect();
     }
 
-    private void NoteError(LogLevel level, string message) => hasFailed |= level == LogLevel.Error;
+    private void NoteTrouble(LogLevel level, string message)
+    {
+        hasFailed |= level == LogLevel.Error;
+        if (level == LogLevel.Warning)
+            Logbook.Warnings.Add(message);
+    }
 
     private bool OneIn(int times) => dice.Next(times) == 0;
 

@@ -33,8 +33,8 @@ internal sealed record Outing(float Seconds, params string[] Way)
         [
             // A locked level opens only if its ad works.
             .. Enum.GetNames<LevelType>().Select(mode => new Outing(40, [.. ToModes(), mode, AnyLevel(), "Level 1"])),
-            new(70, [.. ToModes(), "Free drive"]),
-            new(70, [.. ToModes(), "Free drive"]),
+            new(100, [.. ToModes(), "Free drive"]),
+            new(100, [.. ToModes(), "Free drive"]),
             new(25, OwnedCar(), "Customise"),
             new(25, OwnedCar(), "Customise"),
             new(20, "Prize wheel", "Spin"),

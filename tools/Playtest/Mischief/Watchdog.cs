@@ -1,13 +1,15 @@
 using ZDRGame.Content.Cars.Models;
+using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.Economy;
 using ZDRGame.Game.Garage;
+using ZDRGame.Game.Levels.Pausing;
 using ZDRGame.Game.Progress;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Playtest.Mischief;
 
 /// <summary>Looks after each frame for what must never be, and throws when it finds any.</summary>
-public sealed class Watchdog
+public sealed class Watchdog(GameDriver game)
 {
     /// <summary>Every death zone lies far above this height.</summary>
     private const float BottomOfTheWorld = -500;
@@ -32,6 +34,7 @@ public sealed class Watchdog
 
         SearchForNaN();
         CompareProgress();
+        CheckPause();
     }
 
     /// <summary>Takes the saved game as it is now for the truth.</summary>
@@ -57,12 +60,21 @@ public sealed class Watchdog
            from index in Enumerable.Range(0, LevelUtils.MaxLevelsAmount)
            where LevelUtils.IsLevelCompleted(type, index)
            select $"{type} {index + 1}",
+        .. from index in Enumerable.Range(0, CityLevels.List.Plans.Count) where Prefs.GetBool($"{index}") select $"city level {index + 1}",
     ];
 
     private static void Require(bool holds, Func<string> otherwise)
     {
         if (!holds)
             throw new InvalidOperationException(otherwise());
+    }
+
+    private void CheckPause()
+    {
+        if (Time.Scale == 0)
+            Require(!game.CanClick("Pause"), () => "The game stands still with nothing in front of it.");
+        else
+            Require(Scene.FindFirst<LeaveLevelPopup>() is null || Time.SinceSceneLoad < 1, () => "The game runs on behind the pause window.");
     }
 
     private void CompareProgress()

@@ -2,7 +2,6 @@ using ZDRGame.Content.Levels;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Screens.Driving;
 using ZDRGame.Content.Screens.Theme;
-using ZDRGame.Game.Garage;
 using ZDRGame.Game.Progress;
 
 namespace ZDRGame.Playtest.Shots;
@@ -33,9 +32,7 @@ internal sealed class FlowShots : IShotSet
     private static GameDriver Modes()
     {
         LevelUtils.SetLevelCompleted(LevelType.Career, 0);
-        var game = Launched().JumpToGarage();
-        MenuUIEvents.SendTypeOfRaceButtonClicked();
-        return game;
+        return Launched().JumpToGarage().Click("Select", "Drive", "Day", "Next");
     }
 
     private static GameDriver BonusCards()

@@ -18,6 +18,10 @@ internal static class FrameRateMeter
     }
 
     /// <summary>The older and larger readout of the frame time, for the yard.</summary>
-    public static SceneObject BuildLabel() =>
-        Layer("Frame time", SortOrders.Hud, Numerals("", 48).Its(out Text label).Docked(Anchor.TopLeft), new FPS(label));
+    public static SceneObject BuildLabel()
+    {
+        var line = Numerals("", 48).Its(out Text label).Docked(Anchor.TopLeft);
+        label.AllCaps = false;
+        return Layer("Frame time", SortOrders.Hud, line, new FPS(label));
+    }
 }

@@ -38,7 +38,7 @@ public static class StreetFurniture
     /// <summary>A mast of white lights for a car park or a yard.</summary>
     public static void Floodlight(this Spot spot, float height = 14) => spot.Solid(0.5f, height, 0.5f).Draw(sketch =>
     {
-        sketch.Large.Use(Plain, Tints.Steel).Post(default, height, 0.26f, 0.12f).Block(0, height + 0.5f, 0, 2.8f, 0.15f, 0.9f);
+        sketch.Large.Use(Plain, Tints.Steel).Post(default, height, height * 0.019f, height * 0.009f).Block(0, height + 0.5f, 0, 2.8f, 0.15f, 0.9f);
         sketch.Large.Use(NightGlow, Tints.White).Box(new Vector3(0, height + 0.25f, 0), new Vector3(2.6f, 0.5f, 0.7f));
     }).Lamp(height - 0.3f, range: height * 3.2f, Color.Hex(0xE8F0FF), glare: 4.5f);
 

@@ -26,6 +26,9 @@ internal sealed class ParkingDriver(ZDR_CarController car, RouteLeg leg) : ILegD
     /// <summary>m/s. Any slower, and the brake pedal would select the other direction.</summary>
     private const float SlowestBraking = 1.4f;
 
+    /// <summary>How long the wheels take to turn, and so how early a bend is steered for.</summary>
+    private const float SteeringSeconds = 0.2f;
+
     private const float Standstill = 0.08f, Creep = 0.4f, SpeedSlack = 0.4f, Stride = 0.03f;
 
     private readonly float sense = leg.IsReverse ? -1 : 1;
@@ -44,11 +47,14 @@ internal sealed class ParkingDriver(ZDR_CarController car, RouteLeg leg) : ILegD
     public void Drive()
     {
         var lead = BackedTrailer ?? car.Transform;
-        var wheels = lead.Position + lead.Forward * (BackedTrailer is null ? -Vehicle.AxleBehind : Trailers.KingpinAhead - Trailers.TurningLength);
+        float axle = BackedTrailer is null ? -Vehicle.AxleBehind : Trailers.KingpinAhead - Trailers.TurningLength;
+        var wheels = lead.Position + lead.Forward * axle;
         while (!HasArrived && Vector3.Dot(wheels - leg.Path.PointAt(Along), leg.Path.DirectionAt(Along)) > 0)
             Along += Stride;
 
-        float curvature = BackedTrailer is { } trailer ? CurvatureToBack(trailer, wheels) : sense * CurvatureOnto(lead, wheels, Settling, Speed * 0.2f);
+        float curvature = BackedTrailer is { } trailer
+            ? CurvatureToBack(trailer, wheels)
+            : sense * CurvatureOnto(lead, wheels, Settling, ahead: Speed * SteeringSeconds);
         float steering = Math.Clamp(MathF.Atan(curvature * wheelbase) * Maths.RadToDeg / car.steerAngle, -1, 1);
         DrivingKeys.Steer(car, steering);
 

@@ -87,7 +87,7 @@ internal sealed partial class Course
 
     private void Put(Vector3 position, float heading, float length, Action<Spot> put)
     {
-        swept.Add(new Place("Obstacle", position, heading, 1, length));
+        taken.Add(new Place("Obstacle", position, heading, 1, length));
         furnishings.Add(site => put(site.At(position, heading)));
     }
 }

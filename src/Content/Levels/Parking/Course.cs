@@ -27,7 +27,7 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
     private readonly List<RouteLeg> legs = [];
     private readonly List<ParkingBay> bays = [];
     private readonly List<Deck> decks = [];
-    private readonly List<Place> swept = [];
+    private readonly List<Place> taken = [];
     private readonly List<Action<Site>> furnishings = [];
     private Vehicle vehicle = largest ?? Vehicle.Car;
     private SpawnPose? trailer;
@@ -38,6 +38,8 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
     // Where the vehicle's middle stands after the last leg, and where it points.
     private Vector3 middle, facing;
 
+    private float Heading => Vectors.Heading(facing);
+
     /// <summary>The first leg begins at its first corner; each other begins where the last one ended.</summary>
     public Course Drive(params (float X, float Z)[] corners) => AddLeg(corners, isReverse: false);
 
@@ -47,11 +49,11 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
     /// <summary>Puts a bay where the last leg ends. All in metres.</summary>
     /// <param name="slack">How far out the vehicle may stand sideways; it may be half as much again lengthways.</param>
     public Course Park(float slack = 0.6f, float width = Venue.SpaceWidth, float length = Venue.SpaceLength) =>
-        AddBay(new ParkingBay(middle, Vectors.Heading(facing)) { Width = width, Length = length, Tolerance = new Vector2(slack, slack * 1.5f) });
+        AddBay(new ParkingBay(middle, Heading) { Width = width, Length = length, Tolerance = new Vector2(slack, slack * 1.5f) });
 
     /// <summary>Puts a bay for the truck and its trailer where the last leg ends.</summary>
     public Course ParkRig(float slack = 0.9f) =>
-        AddBay(new ParkingBay(middle - facing * RigBayOffset, Vectors.Heading(facing))
+        AddBay(new ParkingBay(middle - facing * RigBayOffset, Heading)
         {
             Width = RigBayWidth,
             Length = RigBayLength,
@@ -62,9 +64,10 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
     /// <summary>Stands the trailer behind the end of the last leg, with a bay that is passed as the truck backs under it.</summary>
     public Course Couple()
     {
-        trailer = SpawnPose.Facing(middle, Vectors.Heading(facing));
-        AddBay(new ParkingBay(middle, Vectors.Heading(facing)) { Use = BayUse.Coupling, Width = RigBayWidth });
-        swept.Add(new Place("Trailer", middle - facing * Trailers.KingpinAhead, Vectors.Heading(facing), Vehicle.Rig.Width, ParkedCars.TrailerSize.Z));
+        trailer = SpawnPose.Facing(middle, Heading);
+        AddBay(new ParkingBay(middle, Heading) { Use = BayUse.Coupling, Width = RigBayWidth });
+        var box = ParkedCars.TrailerSize;
+        taken.Add(new Place("Trailer", middle - facing * Trailers.KingpinAhead, Heading, box.X, box.Z));
         vehicle = Vehicle.Rig;
         return this;
     }
@@ -104,7 +107,7 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
         if (legs.Count == 0)
         {
             (middle, facing) = (OnGround(points[0]), (points[1] - points[0]).Normalized() * sense);
-            start = SpawnPose.Facing(middle, Vectors.Heading(facing));
+            start = SpawnPose.Facing(middle, Heading);
             points.RemoveAt(0);
         }
 
@@ -114,7 +117,7 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
 
         var path = new Polyline(Corners.Round(points, vehicle.TurningRadius).Resampled(0.5f).Points.Select(OnGround));
         legs.Add(new RouteLeg(path, isReverse ? ReverseSpeed : ForwardSpeed, isReverse));
-        swept.AddRange(vehicle.Sweep(legs[^1]));
+        taken.AddRange(vehicle.Sweep(legs[^1]));
         return this;
     }
 
@@ -145,7 +148,7 @@ internal sealed partial class Course(string name, Venue venue, float busy, Vehic
     private bool IsOutOfTheWay(Place space)
     {
         var size = space.Length > 2 * Venue.SpaceLength ? ParkedCars.TrailerSize with { Z = space.Length } : ParkedCars.Size;
-        var taken = space with { Width = size.X + 2 * Elbowroom, Length = size.Z + 2 * Elbowroom };
-        return !swept.Any(place => Math.Abs(place.Centre.Y - space.Centre.Y) < 2 && place.Overlaps(taken));
+        var needed = space with { Width = size.X + 2 * Elbowroom, Length = size.Z + 2 * Elbowroom };
+        return !taken.Any(place => Math.Abs(place.Centre.Y - space.Centre.Y) < 2 && place.Overlaps(needed));
     }
 }

@@ -63,7 +63,10 @@ internal sealed record Deck(Polyline Centre, float Width)
         site.Draw(edge.Start, sketch => sketch.Large.Use(Concrete, color).Along(edge, profile));
         var corners = edge.Resampled(2.5f).Points;
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-            site.Solid((from + to) / 2 + Vector3.UnitY * 0.4f, new Vector3(RailWidth, 1.2f, Vector3.Distance(from, to)), Rotations.Look(to - from));
+        {
+            var size = new Vector3(RailWidth, 1.2f, Vector3.Distance(from, to));
+            site.Solid((from + to) / 2 + Vector3.UnitY * 0.4f, size, Rotations.Look(to - from));
+        }
     }
 
     private void StandOnLegs(Site site, Polyline line, float spacing, float foot)
@@ -83,7 +86,8 @@ internal sealed record Deck(Polyline Centre, float Width)
         // Once more from the deck's own height, for on a slope the nearest point to the ground lies downhill.
         float along = Centre.DistanceNearest(nearest);
         var (on, away) = (Centre.PointAt(along), point - Centre.PointAt(along));
-        bool isBeyondAnEnd = (along <= 0 || along >= Centre.Length) && Math.Abs(Vector3.Dot(away with { Y = 0 }, Centre.DirectionAt(along))) > 0.01f;
+        float lengthways = Math.Abs(Vector3.Dot(away with { Y = 0 }, Centre.DirectionAt(along)));
+        bool isBeyondAnEnd = (along <= 0 || along >= Centre.Length) && lengthways > 0.01f;
         return away.OnMap().Length() <= Width / 2 && !isBeyondAnEnd ? on.Y : 0;
     }
 }

@@ -143,8 +143,10 @@ internal static class Fittings
             {
                 using var _ = sketch.Details.Push(default, turn);
                 sketch.Details.Use(Plain, Tints.Iron).Block(1.16f, 0, 0, 0.16f, 0.18f, 12).Mirror(side =>
-                    side.Block(1.14f, 0, 6.06f, 0.2f, 2.64f, 0.34f).Block(0.3f, 0, 6.16f, 0.05f, 2.55f, 0.2f).Block(0.7f, 0, 6.16f, 0.05f, 2.55f, 0.2f));
-                sketch.Details.Use(name, Tints.White.WithAlpha(0.85f)).Panel(new Vector3(1.22f, 1.45f, 0), new Vector2(5.4f, 1.5f), Vector3.UnitX);
+                    side.Block(1.14f, 0, 6.06f, 0.2f, 2.64f, 0.34f).Block(0.3f, 0, 6.16f, 0.05f, 2.55f, 0.2f)
+                        .Block(0.7f, 0, 6.16f, 0.05f, 2.55f, 0.2f));
+                sketch.Details.Use(name, Tints.White.WithAlpha(0.85f))
+                    .Panel(new Vector3(1.22f, 1.45f, 0), new Vector2(5.4f, 1.5f), Vector3.UnitX);
             }
         });
     }
@@ -184,7 +186,9 @@ internal static class Fittings
         }
 
         foreach (var corner in rim)
-            mesh.Colored(Color.Hex(0xD0D6DC)).Rod(corner, corner with { Y = 0.1f }, 0.022f).Colored(Tints.Iron).Block(corner.X, 0, corner.Z, 0.05f, 0.12f, 0.12f);
+            mesh.Rod(corner, corner with { Y = 0.1f }, 0.022f);
+        foreach (var corner in rim)
+            mesh.Colored(Tints.Iron).Block(corner.X, 0, corner.Z, 0.05f, 0.12f, 0.12f);
 
         return mesh.Colored(Tints.Red).Rod(new(-0.3f, 1, -0.5f), new(0.3f, 1, -0.5f), 0.04f).ToModel();
     }

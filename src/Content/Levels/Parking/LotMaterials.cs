@@ -20,7 +20,8 @@ internal static class LotMaterials
     /// <summary>The same, laid in the plane of asphalt.</summary>
     public static Material ScreedPatch { get; } = new() { Tiling = Screed.Tiling, Texture = Screed.Texture, DecalLayer = 2 };
 
-    public static Material Oil { get; } = new() { Color = Color.Black.WithAlpha(0.24f), Blend = Blend.Transparent, Unlit = true, DecalLayer = 3 };
+    public static Material Oil { get; } =
+        new() { Color = Color.Black.WithAlpha(0.24f), Blend = Blend.Transparent, Unlit = true, DecalLayer = 3 };
 
     /// <summary>White capitals on nothing, three times as wide as high.</summary>
     public static Material Stencil(string text, bool shines = false) => stencils.GetOrAdd((text, shines), _ => new Material

@@ -39,7 +39,8 @@ internal abstract class Venue
         Vector3 first, Vector3 last, float heading, float width = SpaceWidth, float length = SpaceLength, float? pitch = null)
     {
         int gaps = (int)MathF.Round(Vector3.Distance(first, last) / (pitch ?? width));
-        return Enumerable.Range(0, gaps + 1).Select(i => new Place("Space", Vector3.Lerp(first, last, (float)i / gaps), heading, width, length));
+        return Enumerable.Range(0, gaps + 1)
+            .Select(i => new Place("Space", Vector3.Lerp(first, last, (float)i / gaps), heading, width, length));
     }
 
     protected abstract void Build(Spot origin);

@@ -44,7 +44,8 @@ internal sealed class Depot : Venue
         foreach (var (index, x) in Shapes.Across(90, DockPitch).Index())
         {
             var door = platform.Moved(-x, -2.5f, up: 1.2f).Draw(sketch => sketch.Large
-                .Use(Plain, Tints.Iron).Block(0, 0, 0, 4, 3.6f, 0.5f).Use(Corrugated, index % 3 == 1 ? Tints.Orange : Tints.White).Block(0, 0, 0, 3.3f, 3.2f, 0.6f)
+                .Use(Plain, Tints.Iron).Block(0, 0, 0, 4, 3.6f, 0.5f).Use(Corrugated, index % 3 == 1 ? Tints.Orange : Tints.White)
+                .Block(0, 0, 0, 3.3f, 3.2f, 0.6f)
                 .Use(NightGlow, Tints.LampLight).Block(0, 3.7f, 0.3f, 1, 0.18f, 0.5f));
             if (index % 2 == 0)
                 door.Moved(0, 6).Lamp(4, range: 20);

@@ -59,7 +59,8 @@ internal sealed class Docks : Venue
             run.Moved(0, 0, turn: 90).Fence(length);
 
         foreach (var spot in origin.Every(9, (-60, 18.8f), (20, 18.8f)).Concat(origin.Every(9, (40, 18.8f), (58, 18.8f))))
-            spot.Draw(sketch => sketch.Details.Use(Plain, Tints.Iron).Lathe([new(0.3f, 0), new(0.22f, 0.5f), new(0.42f, 0.7f), new(0, 0.8f)], 8));
+            spot.Draw(sketch => sketch.Details.Use(Plain, Tints.Iron)
+                .Lathe([new(0.3f, 0), new(0.22f, 0.5f), new(0.42f, 0.7f), new(0, 0.8f)], 8));
 
         origin.Moved(39, 14, turn: 180).Signpost("ISLAND FERRY", navy, width: 6, height: 2.4f);
         origin.Moved(0, -16).Lamp(18, range: 48, Color.Hex(0xC0B090));
@@ -73,7 +74,10 @@ internal sealed class Docks : Venue
         deck.Draw(sketch =>
         {
             Vector2[] Outline(float grown) =>
-                [new(-Side - grown, Stern - grown), new(Side + grown, Stern - grown), new(Side + grown, 38), new(7, 52), new(0, 58), new(-7, 52), new(-Side - grown, 38)];
+            [
+                new(-Side - grown, Stern - grown), new(Side + grown, Stern - grown),
+                new(Side + grown, 38), new(7, 52), new(0, 58), new(-7, 52), new(-Side - grown, 38),
+            ];
 
             sketch.Large.Use(Plain, navy).Prism(Outline(0.3f), -5, -0.1f).Colored(Tints.Red).Prism(Outline(0.5f), -1.1f, -0.7f);
             sketch.Markings.Use(Paint, Tints.Yellow).Mirror(side => side.Patch(5.9f, 0, 0.2f, 44));
@@ -84,7 +88,8 @@ internal sealed class Docks : Venue
         {
             spot.Lamp(5, range: 20, Tints.White, glare: 1.6f).Draw(sketch =>
             {
-                var mesh = sketch.Details.Use(Plain, Tints.White).Post(default, 5, 0.08f).Use(NightGlow, Tints.White).Block(0, 5, 0, 0.5f, 0.2f, 0.5f);
+                var mesh = sketch.Details.Use(Plain, Tints.White).Post(default, 5, 0.08f).Use(NightGlow, Tints.White)
+                    .Block(0, 5, 0, 0.5f, 0.2f, 0.5f);
                 using (mesh.Use(Plain, Tints.Orange).Push(new Vector3(2, 0.6f, 0.2f), Rotations.Euler(90, 0, 0)))
                     mesh.Lathe([new(0.42f, 0), new(0.33f, 0.12f), new(0.22f, 0)], 10);
             });
@@ -130,8 +135,11 @@ internal sealed class Docks : Venue
 
         // The cranes' rail, and the places where containers are set down.
         origin.Moved(-45, -6).Draw(sketch => sketch.Markings.Use(Paint, Tints.Iron).Patch(0, 0.2f, 110, 0.14f).Patch(0, -0.2f, 110, 0.14f));
-        foreach (var slot in origin.Every(13, (-58, -38.5f), (20, -38.5f)).Concat(origin.Every(13, (-58, -26), (20, -26))).Concat(origin.Every(13, (-58, -14), (20, -14))))
-            slot.Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Patch(0, 1.6f, 12.6f, 0.14f).Patch(0, -1.6f, 12.6f, 0.14f).Mirror(side => side.Patch(6.3f, 0, 0.14f, 3.2f)));
+        foreach (var slot in new[] { -38.5f, -26, -14 }.SelectMany(z => origin.Every(13, (-58, z), (20, z))))
+        {
+            slot.Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow)
+                .Patch(0, 1.6f, 12.6f, 0.14f).Patch(0, -1.6f, 12.6f, 0.14f).Mirror(side => side.Patch(6.3f, 0, 0.14f, 3.2f)));
+        }
 
         origin.Moved(-18, 14.6f, turn: 90).Lane(1.8f, 82, Color.Hex(0x4E9070));
         origin.Stains(9, (-50, -44), (44, -30), (-40, -14), (40, 4));

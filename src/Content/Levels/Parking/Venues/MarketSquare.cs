@@ -69,7 +69,8 @@ internal sealed class MarketSquare : Venue
             foreach (float x in Shapes.Across(Span, 0.7f))
             {
                 var (left, right, tip) = (On(x - 0.3f), On(x + 0.3f), On(x) - Vector3.UnitY * 0.6f);
-                sketch.Details.Use(Plain, dice.Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC)).Triangle(left, right, tip).Triangle(right, left, tip);
+                sketch.Details.Use(Plain, dice.Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC)).Triangle(left, right, tip)
+                    .Triangle(right, left, tip);
             }
         });
     }
@@ -108,7 +109,8 @@ internal sealed class MarketSquare : Venue
         origin.Moved(11.7f, -16.7f).Island(15, 6.2f);
         origin.Moved(20, -6.3f).Island(15.6f, 2.2f);
         origin.Moved(26.4f, -13.8f).Island(2.8f, 12);
-        foreach (var spot in origin.Every(3, (5, -5), (5, -16.7f), (19, -16.7f)).Concat(origin.Every(3.5f, (13, -6.3f), (26.4f, -6.3f), (26.4f, -19))))
+        var west = origin.Every(3, (5, -5), (5, -16.7f), (19, -16.7f));
+        foreach (var spot in west.Concat(origin.Every(3.5f, (13, -6.3f), (26.4f, -6.3f), (26.4f, -19))))
             spot.Moved(0, 0, up: 0.5f).Bush();
 
         origin.Moved(25.6f, -20.8f).Lantern();
@@ -116,7 +118,8 @@ internal sealed class MarketSquare : Venue
         origin.Moved(27, 7.5f).Lantern();
         origin.Moved(16, 11).Solid(24.4f, 3, 4).Draw(sketch =>
         {
-            sketch.Large.Use(LotMaterials.Brickwork, brick).Block(0, 0, 0, 24.4f, 2.8f, 4).PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(24.4f, 4), 1.2f, Color.Hex(0xB05438), brick);
+            sketch.Large.Use(LotMaterials.Brickwork, brick).Block(0, 0, 0, 24.4f, 2.8f, 4)
+                .PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(24.4f, 4), 1.2f, Color.Hex(0xB05438), brick);
             var dice = origin.Dice();
             foreach (float x in Shapes.Across(24, 4))
                 sketch.Details.Use(Corrugated, dice.Tint(0x2E6A8A, 0x2E7A56, 0xB83A30, 0xE8E0D0)).Block(x, 0, -2, 2.9f, 2.3f, 0.1f);

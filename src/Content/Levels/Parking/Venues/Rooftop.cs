@@ -15,6 +15,12 @@ internal sealed class Rooftop : Venue
 
     private static readonly Color slab = Color.Hex(0x909498), teal = Color.Hex(0x2E9DB0);
 
+    private static readonly Vector3[] floodlights =
+    [
+        new(9.6f, 0, -10), new(-24, 0, -8.8f), new(-11.2f, 0, -29.6f), new(22.4f, 0, -29.6f), new(-41.3f, 0, -22), new(-12.6f, 0, 8.8f),
+        new(41.3f, 0, -8), new(41.3f, 0, 24), new(-24, Middle, 33.6f), new(1.6f, Middle, 33.6f), new(-41, Top, 7.3f), new(-15, Top, -7.3f),
+    ];
+
     public override IReadOnlyList<Deck> Decks { get; } =
     [
         new(24, new(-42, Middle, 22), new(20, Middle, 22)) { Tint = slab, Legs = (9, 0) },
@@ -46,11 +52,8 @@ internal sealed class Rooftop : Venue
         Markings(origin);
         StairHead(origin.Moved(37, -26.5f), "LEVEL 6");
         StairHead(origin.Moved(16.9f, 30.7f, turn: 180, up: Middle), "LEVEL 7");
-        foreach (var (x, y, z) in new (float, float, float)[]
-            { (9.6f, 0, -10), (-24, 0, -8.8f), (-11.2f, 0, -29.6f), (41.3f, 0, -8), (22.4f, 0, -29.6f), (-41.3f, 0, -22), (-12.6f, 0, 8.8f), (41.3f, 0, 24), (-24, Middle, 33.6f), (1.6f, Middle, 33.6f), (-41, Top, 7.3f), (-15, Top, -7.3f) })
-        {
-            origin.Moved(x, z, up: y).Floodlight(8);
-        }
+        foreach (var foot in floodlights)
+            origin.Site.At(foot).Floodlight(8);
 
         Storeys(origin.Moved(0, 2, up: Street));
         Downtown(origin.Moved(0, 0, up: Street));

@@ -107,14 +107,16 @@ internal sealed class Seafront : Venue
         var walk = Decks[0];
         foreach (float at in Shapes.Spread(walk.Centre.Length, 15))
         {
-            origin.Site.At(walk.Centre.PointAt(at) + walk.Centre.RightAt(at) * 3.3f).Lamp(3, range: 15, glare: 1.4f).Draw(sketch => sketch.Details
-                .Use(Plain, Tints.White).Post(Vector3.UnitY * -3, 6, 0.1f).Use(NightGlow, Tints.LampLight).Sphere(Vector3.UnitY * 3.1f, 0.26f, 6));
+            origin.Site.At(walk.Centre.PointAt(at) + walk.Centre.RightAt(at) * 3.3f).Lamp(3, range: 15, glare: 1.4f)
+                .Draw(sketch => sketch.Details.Use(Plain, Tints.White).Post(Vector3.UnitY * -3, 6, 0.1f)
+                    .Use(NightGlow, Tints.LampLight).Sphere(Vector3.UnitY * 3.1f, 0.26f, 6));
         }
 
         origin.Moved(32, 100).Solid(8, 3, 3.4f).Lamp(4, range: 22).Draw(sketch =>
         {
             var mesh = sketch.Large;
-            mesh.Use(Corrugated, Color.Hex(0x8AD0D8)).Block(0, 0, 0, 8, 2.8f, 3.4f).Use(NightGlow, Color.Hex(0xF6E0B0)).Block(0, 1.1f, -1.7f, 6, 1.2f, 0.1f);
+            mesh.Use(Corrugated, Color.Hex(0x8AD0D8)).Block(0, 0, 0, 8, 2.8f, 3.4f).Use(NightGlow, Color.Hex(0xF6E0B0))
+                .Block(0, 1.1f, -1.7f, 6, 1.2f, 0.1f);
             mesh.PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(8, 3.4f), 1.3f, Tints.Red, Tints.White, hip: 2);
             using (mesh.Push(default, 180))
                 mesh.Sign("ICE CREAM", Color.Hex(0xD8508A), new Vector3(0, 3.4f, 2.2f), 5);

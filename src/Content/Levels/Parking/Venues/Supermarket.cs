@@ -42,14 +42,16 @@ internal sealed class Supermarket : Venue
         spot.Solid(Width, Height, Depth).Draw(sketch =>
         {
             var (mesh, plan, dice) = (sketch.Large, Footprint.Rectangle(Width, Depth), spot.Dice());
-            mesh.Use(LotMaterials.Brickwork, Color.Hex(0xD88E6A)).Block(0, 0, 0, Width, 3.8f, Depth).Use(Corrugated, Tints.White).Block(0, 3.8f, 0, Width, 3, Depth);
-            mesh.RoofClutter(Width, Depth, mesh.Cornice(plan, Height - 0.6f, 0.8f, 0.3f, brand), dice);
+            mesh.Use(LotMaterials.Brickwork, Color.Hex(0xD88E6A)).Block(0, 0, 0, Width, 3.8f, Depth).Use(Corrugated, Tints.White)
+                .Block(0, 3.8f, 0, Width, 3, Depth);
+            mesh.RoofClutter(Width / 3, Depth, mesh.Cornice(plan, Height - 0.6f, 0.8f, 0.3f, brand), dice);
             foreach (float x in Shapes.Across(Width - 8, 2.6f))
                 Window(mesh, new Vector3(x, 0, Front), dice);
 
             mesh.Use(Plain, brand).Block(0, 3.7f, Front + 1.5f, Width - 6, 0.5f, 3).Block(0, 4.2f, Front + 1.2f, 17, 4.4f, 2.4f);
             mesh.Sign("GREENBASKET", brand, new Vector3(0, 6.3f, Front + 2.5f), 15);
-            mesh.Sign("BAKERY", Tints.Orange, new Vector3(19, 5.3f, Front + 0.1f), 7).Sign("FRESH FOOD", Tints.Red, new Vector3(-19, 5.3f, Front + 0.1f), 7);
+            mesh.Sign("BAKERY", Tints.Orange, new Vector3(19, 5.3f, Front + 0.1f), 7)
+                .Sign("FRESH FOOD", Tints.Red, new Vector3(-19, 5.3f, Front + 0.1f), 7);
             foreach (float x in Shapes.Across(Width - 4, 7))
                 mesh.Use(Plain, Tints.White).Post(new Vector3(x, 0, Front + 2.6f), 3.7f, 0.14f);
 
@@ -69,7 +71,11 @@ internal sealed class Supermarket : Venue
         using var _ = mesh.Push(foot);
         mesh.Use(Plain, Tints.White).Block(0, 0, 0, 2.6f, 3.7f, 0.2f).Use(NightGlow, Color.Hex(0x7AA4B0)).Block(0, 0.4f, 0, 2.4f, 3.1f, 0.3f);
         if (dice.Rolls(0.4f))
-            mesh.Colored(dice.Tint(0xF5BE32, 0xE2543E, 0x8AC84A)).Block(0, 1.3f, 0, 1.3f, 1.6f, 0.4f).Colored(Tints.White).Block(0, 1.5f, 0, 1, 0.35f, 0.5f);
+        {
+            mesh.Colored(dice.Tint(0xF5BE32, 0xE2543E, 0x8AC84A)).Block(0, 1.3f, 0, 1.3f, 1.6f, 0.4f);
+            mesh.Use(LotMaterials.Stencil(dice.Pick("SALE", "FRESH", "2 FOR 1")))
+                .Panel(new Vector3(0, 2.2f, 0.21f), new Vector2(1.2f, 0.7f), Vector3.UnitZ);
+        }
     }
 
     private static void Islands(Spot origin)

@@ -5,7 +5,7 @@ using ZDRGame.Content.Levels.Markers;
 using ZDRGame.Content.Levels.Parking;
 using ZDRGame.Game.Levels;
 
-namespace ZDRGame.Tests.Content;
+namespace ZDRGame.Tests.Content.Levels;
 
 public sealed class ParkingLevelTests : EngineTest
 {

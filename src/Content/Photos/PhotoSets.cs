@@ -16,7 +16,7 @@ public static class PhotoSets
         SceneObject[] spots =
         [
             Spot("Promenade", CityPlan.Lane(Pier, Marina), 70, new Viewpoint(34, 3.3f, 0.45f, 36), isForIcon: true),
-            Spot("Terminal", CityPlan.Lane(Terminal, Cranes, BridgeEast), 150, new Viewpoint(-38, 3.3f, 0.45f, 36), isForIcon: true),
+            Spot("Terminal", CityPlan.Lane(Terminal, Cranes, BridgeEast), 150, new Viewpoint(40, 3.3f, 0.45f, 36), isForIcon: true),
             Spot("Grand Avenue", CityPlan.Lane(Central, Station, Harbour), 125, new Viewpoint(22, 2.8f, 0.3f, 46)),
             Spot("Harbour Bridge", CityPlan.Lane(BridgeEast, BridgeWest), 180, new Viewpoint(-50, 2.9f, 0.75f, 42)),
             Spot("Clock Circus", CityPlan.Lane(Market, CircusEast), 70, new Viewpoint(-152, 2.7f, 0.3f, 48)),

@@ -38,6 +38,9 @@ public sealed partial class ZDRWheelCollider
         model.Position += Transform.Right * (pivot.LocalPosition.X > 0 ? KingpinOffset : -KingpinOffset);
         model.SetParent(pivot);
         wheelModel = pivot;
+
+        // A car that is spawned late in a frame is drawn before its first alignment, and its calipers go by this.
+        wheelPosition = pivot.Position;
     }
 
     private void WheelAlign()

@@ -10,6 +10,8 @@ namespace ZDRGame.Tests.Game.Tools;
 
 public sealed class PhotoToolsTests : EngineTest, IPictureSource
 {
+    private const int CoupeWithCalipers = 2;
+
     private readonly DirectoryInfo output = Directory.CreateTempSubdirectory("zdr-photos-");
 
     /// <summary>The x of the camera at each picture, which tells the spot that it was taken from.</summary>
@@ -100,12 +102,17 @@ public sealed class PhotoToolsTests : EngineTest, IPictureSource
 
     [Theory]
     [InlineData(CarCatalogue.Hatchback)]
+    [InlineData(CoupeWithCalipers)]
     [InlineData(CarCatalogue.Truck)]
     public void Every_spot_of_the_city_has_the_car_standing_in_frame(int index)
     {
         VehicleKit.DefineAssets();
         Scene.Add(PhotoSets.PhotoScene());
-        var car = GameCars.Usage.Cars[index].carPrefab.Spawn();
+
+        // As the photographer does it: far from the origin, and after the frame's updates.
+        Delay.Frame().Then(() => GameCars.Usage.Cars[index].carPrefab.Spawn(new Vector3(-130, 0, -340), Quaternion.Identity));
+        Frames(2);
+        var car = Scene.FindFirst<ZDR_CarController>()!.Owner;
         foreach (var spot in Scene.FindAll<CarPhotoSpot>())
         {
             car.Transform.SetPose(spot.carSpawnPoint!.Position, spot.carSpawnPoint.Rotation);
@@ -114,8 +121,8 @@ public sealed class PhotoToolsTests : EngineTest, IPictureSource
 
             Screen.Resize(spot.isIconCandidate ? 900 : 1600, 900);
             var body = car.GetAllInChildren<MeshCollider>().SelectMany(hull => hull.Mesh!.Positions.ToArray().Select(hull.Transform.TransformPoint));
-            Assert.All(body.Select(spot.Require<Camera>().WorldToScreen),
-                seen => Assert.True(new Area(default, Screen.Size).Contains(seen.AsVector2()), $"{spot.spotLabel}: {seen}"));
+            var seen = Bounds.Of([.. body.Select(point => spot.Require<Camera>().WorldToScreen(point) / new Vector3(Screen.Size, 1))]);
+            Assert.True(seen is { Min: { X: > 0, Y: > 0 }, Max: { X: < 1, Y: < 1 }, Size.X: > 0.2f }, $"{spot.spotLabel}: {seen}");
         }
     }
 

@@ -16,7 +16,7 @@ public abstract class Control : Component, IPointerHandler
         {
             for (var widget = Transform; widget is not null; widget = widget.Parent)
             {
-                if (widget.Owner.Get<WidgetGroup>() is { Enabled: true, Interactable: false })
+                if (IsLockedByGroup(widget.Owner))
                     return false;
             }
 
@@ -24,9 +24,9 @@ public abstract class Control : Component, IPointerHandler
         }
     }
 
-    /// <summary>What the control should look like. A group that locks a whole window for a moment doesn't grey it.</summary>
+    /// <summary>What the control should look like. A group on its own object greys it; one that locks a whole window doesn't.</summary>
     public ControlState State =>
-        !Interactable && LooksDisabled ? ControlState.Disabled
+        (!Interactable || IsLockedByGroup(Owner)) && LooksDisabled ? ControlState.Disabled
         : Pointers.IsHeld(Owner) && IsInteractable ? ControlState.Pressed
         : Pointers.Hovered == Owner && IsInteractable ? ControlState.Hovered
         : ControlState.Normal;
@@ -48,4 +48,6 @@ public abstract class Control : Component, IPointerHandler
     private protected virtual void OnPress(PointerEvent pointer) { }
 
     private protected virtual void OnClick() { }
+
+    private static bool IsLockedByGroup(SceneObject widget) => widget.Get<WidgetGroup>() is { Enabled: true, Interactable: false };
 }

@@ -13,6 +13,7 @@ public sealed class ServicesTests
         using var game = new TestGame();
         game.Launch().Click("Decline").UntilInGarage().Restart().UntilGreeted();
         Assert.False(AdInitializer.Instance!.IsRewardedAvailable());
+        Assert.Equal(ControlState.Disabled, Scene.FindNamed("Claim x3")!.Require<Button>().State);
 
         game.Click("Ad choices", "Accept", "Agree", "Save", "Claim x3");
         Assert.True(Scene.FindFirst<HouseAds>()!.IsShowing);

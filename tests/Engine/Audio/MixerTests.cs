@@ -11,7 +11,8 @@ public sealed class MixerTests : EngineTest
     });
 
     private readonly Mixer mixer = new();
-    private readonly AudioSource source = new() { Clip = tone, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 5, MaxDistance = 50 };
+    private readonly AudioSource source =
+        new() { Clip = tone, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 5, MaxDistance = 50 };
 
     public MixerTests()
     {

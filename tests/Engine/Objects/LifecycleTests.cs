@@ -14,7 +14,8 @@ public sealed class LifecycleTests : EngineTest
         Frames(2);
 
         Assert.Equal(
-            "a create, a enable, b create, b enable, child create, child enable, loaded, a first, b first, child first, a update, b update, child update",
+            "a create, a enable, b create, b enable, child create, child enable, loaded, "
+            + "a first, b first, child first, a update, b update, child update",
             string.Join(", ", calls));
     }
 
@@ -45,7 +46,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame()
     {
-        var parent = Scene.Add(new SceneObject("Parent", new SceneObject("First", Probe("doomed")).As(out var first), new SceneObject("Second").As(out var second)));
+        var parent = Scene.Add(new SceneObject("Parent",
+            new SceneObject("First", Probe("doomed")).As(out var first), new SceneObject("Second").As(out var second)));
 
         first.Destroy();
         Assert.Equal(1, second.Transform.SiblingIndex);

@@ -36,7 +36,8 @@ public sealed class PrefsTests : EngineTest
         }
 
         GameLoop.Start(folder);
-        Assert.Equal((-7, 1.5f, 2f, "Ünal \"9\""), (Prefs.GetInt("Dollars"), Prefs.GetFloat("Height"), Prefs.GetFloat("Whole"), Prefs.GetString("Name")));
+        Assert.Equal((-7, 1.5f, 2f, "Ünal \"9\""),
+            (Prefs.GetInt("Dollars"), Prefs.GetFloat("Height"), Prefs.GetFloat("Whole"), Prefs.GetString("Name")));
         Assert.Equal(42, Prefs.GetInt("Whole", 42));
     }
 

@@ -146,7 +146,8 @@ public sealed class PhotoToolsTests : EngineTest, IPictureSource
 
     private PhotoRequest Request(params string[] cars) => new() { carGuids = [.. cars], outputFolder = output.FullName };
 
-    private void UntilDone() => RunUntil(() => PhotoBridge.Status is { busy: false, progress: 1 } status && status.queueDone == status.queueTotal, "the queue");
+    private void UntilDone() =>
+        RunUntil(() => PhotoBridge.Status is { busy: false, progress: 1 } status && status.queueDone == status.queueTotal, "the queue");
 
     private IEnumerable<string> PicturesIn(string folder) =>
         from path in Directory.GetFiles(Path.Combine(output.FullName, folder)).Order(StringComparer.Ordinal)

@@ -42,7 +42,7 @@ internal sealed class GarageRewards(Toast toast, CarSelection selection, CarSele
             .With(new RewardedViewsConstraint(gate) { _text = count, _textTemplate = "Watch ads", _screenName = name });
     }
 
-    public void ExplainFailedAd() => toast.Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "There is no ad to watch. Ads are switched on under Privacy");
+    public void ExplainFailedAd() => toast.Announce(Sfx.Denied, Icons.Ad, Palette.Danger, "No ad available");
 
     public void PayDollars(int dollars)
     {

@@ -9,7 +9,7 @@ internal sealed class ParkingShots : IShotSet
     /// <summary>Metres before the end of the last forward leg at which a level looks its best.</summary>
     private const float Usual = 14;
 
-    private static readonly Dictionary<int, float> unusual = new() { [1] = 5.5f, [10] = 60, [15] = 78, [20] = 76 };
+    private static readonly Dictionary<int, float> unusual = new() { [1] = 5.5f, [10] = 60, [15] = 78, [20] = 83 };
 
     public IEnumerable<Shot> Shots => Enumerable.Range(1, ParkingLevels.List.Plans.Count).SelectMany(number => (Shot[])
     [

@@ -121,9 +121,9 @@ public static class ParkingLevels
             .Roadworks(37.8f, 10, 0).Barriers((35.8f, 4), (35.8f, 16)).Barriers((-24, -23), (-24, -31.5f)),
 
         new Course("Goods in", supermarket, busy: 0.5f).Say("No room to turn: reverse all the way round the back")
-            .Drive((-14, 19), (38.5f, 19), (38.5f, 63), (14, 63)).Park()
+            .Drive((-14, 19), (36, 19), (36, 28), (41, 38), (41, 44), (38.5f, 52), (38.5f, 63), (14, 63)).Park()
             .Reverse((38.5f, 63), (38.5f, 52), (41, 44), (41, 38), (36, 28), (36, 19), (25.6f, 19), (25.6f, 11))
-            .ConeLane(4.6f, from: 27, to: 62).Park(slack: 0.5f)
+            .ConeLane(4.8f, from: 31, to: 58).Park(slack: 0.5f)
             .Barriers((9, 58), (9, 67.5f)).Barriers((32, 60), (11, 60)).Barriers((32, 66), (11, 66)).Crates((32.5f, 44), (35.5f, 41))
             .Trolleys((43, 22), (42.5f, 28)),
 

@@ -1,6 +1,6 @@
 namespace ZDRGame.Engine.Objects;
 
-/// <summary>Base of a component of which one lives for the whole run. A later copy destroys its whole object.</summary>
+/// <summary>Base of a component of which one lives for the whole run. A later copy gives way.</summary>
 public abstract class KeptAlive<TSelf> : Component where TSelf : KeptAlive<TSelf>
 {
     /// <summary>The kept instance, or null before one has been created.</summary>
@@ -9,12 +9,18 @@ public abstract class KeptAlive<TSelf> : Component where TSelf : KeptAlive<TSelf
     /// <summary>Takes the place of <see cref="OnCreate"/>, for the kept instance only.</summary>
     protected virtual void OnKept() { }
 
+    /// <summary>What a later copy does in place of being kept.</summary>
+    protected virtual void GiveWay()
+    {
+        Owner.SetActive(false);
+        Owner.Destroy();
+    }
+
     protected sealed override void OnCreate()
     {
         if (Instance is not null)
         {
-            Owner.SetActive(false);
-            Owner.Destroy();
+            GiveWay();
             return;
         }
 

@@ -1,15 +1,13 @@
 namespace ZDRGame.Game.Levels;
 
 /// <summary>A pool of audio sources that outlives scenes, so that a sound is never cut off by a switch. It only grows.</summary>
-public sealed class SoundFactory : Component
+public sealed class SoundFactory : KeptAlive<SoundFactory>
 {
     public MixerGroup? _defaultMixer;
     public MixerGroup? _finishMixer;
 
     private readonly List<AudioSource> _activeAudioSources = [];
     private readonly List<AudioSource> _availableAudioSources = [];
-
-    public static SoundFactory? Instance { get => field.IsAlive() ? field : null; private set; }
 
     public void PlayAudio(AudioClip clip, bool isFinish)
     {
@@ -23,18 +21,9 @@ public sealed class SoundFactory : Component
         StartRoutine(ReturnAfter(source, clip.Length));
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            DestroyComponent();
-            return;
-        }
+    protected override void OnKept() => _availableAudioSources.AddRange(Owner.GetAll<AudioSource>());
 
-        Instance = this;
-        Owner.KeepAlive();
-        _availableAudioSources.AddRange(Owner.GetAll<AudioSource>());
-    }
+    protected override void GiveWay() => DestroyComponent();
 
     private IEnumerator<Wait> ReturnAfter(AudioSource source, float seconds)
     {

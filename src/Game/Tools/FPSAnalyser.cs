@@ -5,7 +5,7 @@ namespace ZDRGame.Game.Tools;
 /// <summary>
 /// The frame-rate meter: the rate of the last interval and, after a warm-up, the average since. The first one is kept alive.
 /// </summary>
-public sealed class FPSAnalyser(Text text, Text averageText) : Component
+public sealed class FPSAnalyser(Text text, Text averageText) : KeptAlive<FPSAnalyser>
 {
     /// <summary>Scaled seconds between samples.</summary>
     public float frequency = 0.5f;
@@ -19,19 +19,7 @@ public sealed class FPSAnalyser(Text text, Text averageText) : Component
     private float _countedAmount;
     private bool _shouldCountAvg;
 
-    public static FPSAnalyser? Instance { get => field.IsAlive() ? field : null; private set; }
-
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            DestroyComponent();
-            return;
-        }
-
-        Instance = this;
-        Owner.KeepAlive();
-    }
+    protected override void GiveWay() => DestroyComponent();
 
     protected override void OnFirstRun()
     {

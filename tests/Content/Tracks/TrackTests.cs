@@ -31,7 +31,8 @@ public sealed class TrackTests
         GameplayEvents.OnDeathZoneEnter += () => fell = true;
 
         InputQueue.Press(Key.W);
-        game.Until(() => (flew |= !game.Car.isGrounded) && game.Car.Transform.Position.Z > StuntLevels.List.Plans[0].Checkpoints[0].Position.Z, "the gate");
+        game.Until(() => (flew |= !game.Car.isGrounded) && game.Car.Transform.Position.Z > StuntLevels.List.Plans[0].Checkpoints[0].Position.Z,
+            "the gate");
 
         Assert.False(fell);
         Assert.InRange(game.Car.speed, 90, 180);
@@ -54,7 +55,8 @@ public sealed class TrackTests
         bool fell = false;
         GameplayEvents.OnDeathZoneEnter += () => fell = true;
 
-        game.Until(() => !crossing.IsClear(Time.StepClock), "the machine to close").Until(() => crossing.IsClear(Time.StepClock), "it to open").Run(1);
+        game.Until(() => !crossing.IsClear(Time.StepClock), "the machine to close").Until(() => crossing.IsClear(Time.StepClock), "it to open")
+            .Run(1);
         float middle = (crossing.From + crossing.To) / 2;
         game.Car.Transform.SetPose(path.PointAt(middle), Rotations.Look(path.DirectionAt(middle)));
 

@@ -34,7 +34,8 @@ internal sealed class RoadDriver(ZDR_CarController car, RouteLeg leg) : ILegDriv
     }
 
     /// <summary>Metres from the middle of a car to its bumpers, at most.</summary>
-    private static float Reach(ZDR_CarController car) => Math.Abs(car.Transform.InverseTransformPoint(car.FrontLeftWheelCollider.Transform.Position).Z) + 1.3f;
+    private static float Reach(ZDR_CarController car) =>
+        Math.Abs(car.Transform.InverseTransformPoint(car.FrontLeftWheelCollider.Transform.Position).Z) + 1.3f;
 
     private float Steering()
     {

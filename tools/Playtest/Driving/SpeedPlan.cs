@@ -19,7 +19,8 @@ internal sealed class SpeedPlan
     {
         speeds = new float[(int)leg.Path.Length + 2];
         for (int metre = 0; metre < speeds.Length; metre++)
-            speeds[metre] = leg.PaceAt?.Invoke(metre) / KmhPerMetrePerSecond ?? Math.Min(leg.Speed / KmhPerMetrePerSecond, BendSpeed(leg.Path, metre));
+            speeds[metre] = leg.PaceAt?.Invoke(metre) / KmhPerMetrePerSecond
+                ?? Math.Min(leg.Speed / KmhPerMetrePerSecond, BendSpeed(leg.Path, metre));
 
         for (int metre = speeds.Length - 2; metre >= 0; metre--)
             speeds[metre] = Math.Min(speeds[metre], MathF.Sqrt(speeds[metre + 1] * speeds[metre + 1] + 2 * Braking));

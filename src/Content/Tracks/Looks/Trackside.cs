@@ -50,7 +50,8 @@ internal static class Trackside
         var dice = Dice.At(station.Point.Position);
         using (mesh.Push(Vector3.UnitY * 2.5f, Rotations.Euler(90, 0, 0)))
         {
-            mesh.Use(Paintwork, Tints.Iron).Ring(Radius, 0.4f, 0.5f, sides: 28).Use(Neon, Color.Hex(0xFFC23A)).Ring(Radius - 0.25f, 0.2f, 0.6f, sides: 28);
+            mesh.Use(Paintwork, Tints.Iron).Ring(Radius, 0.4f, 0.5f, sides: 28).Use(Neon, Color.Hex(0xFFC23A))
+                .Ring(Radius - 0.25f, 0.2f, 0.6f, sides: 28);
             for (int i = 0; i < Flames; i++)
             {
                 var outward = Rotations.Euler(0, 360f * i / Flames, 0).Rotate(Vector3.UnitZ);

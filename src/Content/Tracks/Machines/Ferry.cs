@@ -31,7 +31,8 @@ internal sealed class Ferry(Vector3 trip)
         station
             .Draw(mesh => mesh.Use(TrackMaterials.Paintwork, Tints.Steel)
                 .Mirror(side => side.Tube([rail - Vector3.UnitZ, rail + middle, rail + middle + trip, rail + middle * 2.1f + trip], 0.22f, 6)))
-            .Add(middle, () => MovingDeck.Platform(nameof(Ferry), new MovingObstacle(rhythm) { Travel = trip }, default, 2 * station.HalfWidth, Length));
+            .Add(middle, () => MovingDeck.Platform(nameof(Ferry), new MovingObstacle(rhythm) { Travel = trip }, default, 2 * station.HalfWidth,
+                Length));
     }
 
     private static Rhythm Timetable(float tripSeconds)

@@ -6,7 +6,8 @@ using static ZDRGame.Content.Tracks.Machines.MachineParts;
 namespace ZDRGame.Content.Tracks.Machines;
 
 /// <summary>A fence of beams that is switched on and off. Thin amber rays warn of it.</summary>
-internal sealed class LaserGate(float period, float phase) : Machine(new Rhythm(Stroke.Shuttle, period, phase) { RestAtHome = 0.36f, RestAway = 0.34f })
+internal sealed class LaserGate(float period, float phase)
+    : Machine(new Rhythm(Stroke.Shuttle, period, phase) { RestAtHome = 0.36f, RestAway = 0.34f })
 {
     private const float Height = 5.6f, Spacing = 0.75f;
 

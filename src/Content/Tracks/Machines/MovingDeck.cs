@@ -24,9 +24,11 @@ internal sealed class MovingDeck(string name, float length, float period, float 
 
     public static MovingDeck Slider(int side, float period, float phase) => new(nameof(Slider), 12, period, phase) { Slide = side * 1.3f };
 
-    public static MovingDeck Flipper(int side, float period, float phase) => new(nameof(Flipper), 11, period, phase) { Turn = Vector3.UnitZ * 110 * side };
+    public static MovingDeck Flipper(int side, float period, float phase) =>
+        new(nameof(Flipper), 11, period, phase) { Turn = Vector3.UnitZ * 110 * side };
 
-    public static MovingDeck Trapdoor(float period, float phase) => new(nameof(Trapdoor), 10, period, phase) { Turn = Vector3.UnitX * -80, Hinge = 1 };
+    public static MovingDeck Trapdoor(float period, float phase) =>
+        new(nameof(Trapdoor), 10, period, phase) { Turn = Vector3.UnitX * -80, Hinge = 1 };
 
     public static MovingDeck SwingBridge(float period, float phase) => new("Swing bridge", 28, period, phase) { Turn = Vector3.UnitY * 90 };
 
@@ -50,7 +52,8 @@ internal sealed class MovingDeck(string name, float length, float period, float 
         float width = 2 * station.HalfWidth;
         var hinge = Vector3.UnitZ * Hinge * length / 2;
         station.Draw(mesh => DrawBearings(mesh.Use(Paintwork, Tints.Steel), width))
-            .Add(hinge, () => Platform(name, new MovingObstacle(Rhythm) { Travel = Vector3.UnitX * Slide * width, Turn = Turn }, -hinge, width, length));
+            .Add(hinge, () => Platform(name, new MovingObstacle(Rhythm) { Travel = Vector3.UnitX * Slide * width, Turn = Turn }, -hinge, width,
+                length));
     }
 
     private void DrawBearings(MeshBuilder mesh, float width)
@@ -69,6 +72,7 @@ internal sealed class MovingDeck(string name, float length, float period, float 
         }
 
         foreach (var rail in (Vector3[])[below - end * 0.9f, below + end * 0.9f])
-            mesh.Beam(rail - Vector3.UnitX * Math.Sign(Slide) * width / 2, rail + Vector3.UnitX * (Slide + Math.Sign(Slide) / 2f) * width, 0.6f, 0.5f);
+            mesh.Beam(rail - Vector3.UnitX * Math.Sign(Slide) * width / 2, rail + Vector3.UnitX * (Slide + Math.Sign(Slide) / 2f) * width, 0.6f,
+                0.5f);
     }
 }

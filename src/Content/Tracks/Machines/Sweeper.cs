@@ -32,8 +32,10 @@ internal sealed class Sweeper(int side, float period, float phase) : Machine(new
     private static void Draw(MeshBuilder mesh, Vector3 tip)
     {
         const int Bands = 7;
-        mesh.Use(Lacquer, Tints.White).Cylinder(-Vector3.UnitY * Height, Vector3.UnitY * 1.4f, 0.9f).Use(Neon, Danger).Sphere(Vector3.UnitY * 1.5f, 0.5f, 8);
+        mesh.Use(Lacquer, Tints.White).Cylinder(-Vector3.UnitY * Height, Vector3.UnitY * 1.4f, 0.9f).Use(Neon, Danger)
+            .Sphere(Vector3.UnitY * 1.5f, 0.5f, 8);
         for (int band = 0; band < Bands; band++)
-            mesh.Use(Lacquer, band % 2 == 0 ? Danger : Tints.White).Cylinder(tip * band / Bands, tip * (band + 1) / Bands, Radius, 10, caps: band == Bands - 1);
+            mesh.Use(Lacquer, band % 2 == 0 ? Danger : Tints.White)
+                .Cylinder(tip * band / Bands, tip * (band + 1) / Bands, Radius, 10, caps: band == Bands - 1);
     }
 }

@@ -16,7 +16,8 @@ internal static class Clouds
     private static readonly Material vapour = new()
     {
         Name = "Cloud",
-        Texture = Texture.FromPixels(768, 384, (u, v) => ColorAt(heaps[(int)(u * 2) + 2 * (int)(v * 2)], new Vector2(u * 4 % 2, v * 2 % 1)), repeats: false),
+        Texture = Texture.FromPixels(768, 384, (u, v) =>
+            ColorAt(heaps[(int)(u * 2) + 2 * (int)(v * 2)], new Vector2(u * 4 % 2, v * 2 % 1)), repeats: false),
         Blend = Blend.Transparent,
         Emission = Color.Grey(0.42f),
     };

@@ -12,10 +12,12 @@ internal static class Craft
     public static void SailingBoat(this Spot spot) => spot.Draw(sketch =>
     {
         Vector3[] Outline(float girth, float y) =>
-            [new(0, y, 4.6f * girth), new(1.2f * girth, y, 1.6f), new(1.1f * girth, y, -3.4f), new(-1.1f * girth, y, -3.4f), new(-1.2f * girth, y, 1.6f)];
+            [new(0, y, 4.6f * girth), new(1.2f * girth, y, 1.6f), new(1.1f * girth, y, -3.4f), new(-1.1f * girth, y, -3.4f),
+                new(-1.2f * girth, y, 1.6f)];
 
         var (mesh, color) = (sketch.Large, Bright(spot.Dice()));
-        mesh.Use(Paintwork, Tints.White).Loft([Outline(0.7f, -0.2f), Outline(1, 0.8f)], closed: true, flip: true).Block(0, 0.8f, -0.3f, 1.3f, 0.5f, 2.6f);
+        mesh.Use(Paintwork, Tints.White).Loft([Outline(0.7f, -0.2f), Outline(1, 0.8f)], closed: true, flip: true)
+            .Block(0, 0.8f, -0.3f, 1.3f, 0.5f, 2.6f);
         mesh.Colored(Tints.Wood).Polygon(Outline(1, 0.8f)).Post(new Vector3(0, 0.8f, 1), 9.5f, 0.08f, sides: 3);
         mesh.Use(Cloth, Tints.White).Triangle(new(0, 1.8f, 0.9f), new(0, 10.2f, 0.9f), new(1, 1.8f, -3.2f));
         mesh.Colored(color).Triangle(new(0, 1, 4.4f), new(0, 9, 1.1f), new(1.1f, 1.4f, 1));

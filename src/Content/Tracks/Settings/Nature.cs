@@ -8,7 +8,8 @@ internal static class Nature
     public static Material Soil { get; } = new()
     {
         Name = nameof(Soil),
-        Texture = Texture.FromPixels(256, 256, (u, v) => Color.Grey(0.62f + 0.38f * Maths.SmoothStep(0.15f, 0.75f, Noise.Fractal(u, v, 6, 6, seed: 41)))),
+        Texture = Texture.FromPixels(256, 256, (u, v) =>
+            Color.Grey(0.62f + 0.38f * Maths.SmoothStep(0.15f, 0.75f, Noise.Fractal(u, v, 6, 6, seed: 41)))),
         Tiling = new Vector2(1 / 70f),
     };
 
@@ -45,7 +46,8 @@ internal static class Nature
         for (int layer = 1; layer <= layers + 1; layer++)
         {
             bool isCap = layer > layers;
-            var above = isCap ? Ring(1 + 0.25f * radius / height, 0.02f) : Ring((float)layer / layers, dice.Range(0.8f, 1.05f) - 0.25f * layer / layers);
+            var above = isCap ? Ring(1 + 0.25f * radius / height, 0.02f)
+                : Ring((float)layer / layers, dice.Range(0.8f, 1.05f) - 0.25f * layer / layers);
             sketch.Tall.Use(SceneryMaterials.Concrete, isCap ? cap : Color.Lerp(dark, light, dice.Value));
             for (int i = 0, last = Sides - 1; i < Sides; last = i++)
                 sketch.Tall.Triangle(below[last], above[last], above[i]).Triangle(below[last], above[i], below[i]);

@@ -71,7 +71,8 @@ internal static class Showground
         }
 
         foreach (var (i, x) in Shapes.Across(StandLength, StandLength / 4).Index())
-            mesh.Sign(i % 2 == 0 ? "ZDR DRIVE" : "STUNT SHOW", i % 2 == 0 ? Tints.Iron : accent.Shaded(0.75f), new Vector3(x, -0.4f, 0.1f), StandLength / 4.1f);
+            mesh.Sign(i % 2 == 0 ? "ZDR DRIVE" : "STUNT SHOW", i % 2 == 0 ? Tints.Iron : accent.Shaded(0.75f),
+                new Vector3(x, -0.4f, 0.1f), StandLength / 4.1f);
 
         foreach (float x in Shapes.Across(StandLength, 8))
         {
@@ -82,7 +83,8 @@ internal static class Showground
         foreach (var (i, x) in Shapes.Across(StandLength, StandLength / 10).Index())
         {
             mesh.Use(Cloth, i % 2 == 0 ? accent : Tints.White).Grid(2, 3, (u, v) =>
-                new Vector3(x + (u - 0.5f) * StandLength / 10, Eaves - 1 + 1.8f * MathF.Sin(v * 2) + 0.5f * float.SinPi(u), (Depth + 1) * (v - 1) + 0.5f));
+                new Vector3(x + (u - 0.5f) * StandLength / 10, Eaves - 1 + 1.8f * MathF.Sin(v * 2) + 0.5f * float.SinPi(u),
+                    (Depth + 1) * (v - 1) + 0.5f));
         }
     });
 

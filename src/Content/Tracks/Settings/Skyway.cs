@@ -14,7 +14,8 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         Texture = Texture.FromPixels(512, 512, FieldAt),
         Tiling = new Vector2(1 / 520f),
         Emission = Color.Hex(0xFFD9A0) * 1.6f,
-        EmissionMap = Texture.FromPixels(256, 256, (u, v) => IsHouse(u, v) ? Color.White : Color.Grey(0.42f * (1 - Maths.SmoothStep(0.27f, 0.4f, Wildness(u, v))))),
+        EmissionMap = Texture.FromPixels(256, 256, (u, v) =>
+            IsHouse(u, v) ? Color.White : Color.Grey(0.42f * (1 - Maths.SmoothStep(0.27f, 0.4f, Wildness(u, v))))),
         EmitsOnlyAtNight = true,
     };
 
@@ -53,7 +54,8 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
     }
 
     private static Color TintAt(Vector3 point, Vector3 normal) =>
-        Color.Lerp(Color.Hex(0xB4D096), Shore.Alpine.TintAt(point with { Y = point.Y * Shore.Alpine.SnowLine / SnowLine }, normal), point.Y / FarmsBelow - 0.6f);
+        Color.Lerp(Color.Hex(0xB4D096), Shore.Alpine.TintAt(point with { Y = point.Y * Shore.Alpine.SnowLine / SnowLine }, normal),
+            point.Y / FarmsBelow - 0.6f);
 
     /// <summary>Courses of fields of uneven width, with hedges between them.</summary>
     private static Color FieldAt(float u, float v)

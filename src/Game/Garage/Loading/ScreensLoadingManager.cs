@@ -3,7 +3,7 @@ using ZDRGame.Game.Ads.Placements;
 namespace ZDRGame.Game.Garage.Loading;
 
 /// <summary>Covers a change of garage screen with the loading overlay. The first one is kept alive, and its overlay with it.</summary>
-public sealed class ScreensLoadingManager : Component
+public sealed class ScreensLoadingManager : KeptAlive<ScreensLoadingManager>
 {
     public required InSceneLoading inSceneLoading;
 
@@ -13,8 +13,6 @@ public sealed class ScreensLoadingManager : Component
     /// <summary>Seconds for which the next start-up window then waits.</summary>
     public int loadingDuration;
 
-    public static ScreensLoadingManager? Instance { get => field.IsAlive() ? field : null; private set; }
-
     public void ShowLoading(GarageButtonsEnum loadingCaller) => ShowLoadingBool(GarageRemoteConverter.GetBoolByType(loadingCaller));
 
     /// <param name="loadingCaller">Carries a <see cref="GarageLoadingButton"/>.</param>
@@ -22,15 +20,5 @@ public sealed class ScreensLoadingManager : Component
 
     public void ShowLoadingBool(bool shouldShowInter) => inSceneLoading.StartLoading(shouldShowInter);
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            DestroyComponent();
-            return;
-        }
-
-        Instance = this;
-        Owner.KeepAlive();
-    }
+    protected override void GiveWay() => DestroyComponent();
 }

@@ -2,6 +2,8 @@ using ZDRGame.Content.City;
 using ZDRGame.Content.FreeDrive;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.City.Pickups;
+using ZDRGame.Game.Economy;
+using ZDRGame.Game.Garage;
 using ZDRGame.Game.Records;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Vehicles.AI;
@@ -18,6 +20,7 @@ internal sealed class FreeDriveShots : IShotSet
         new("city-traffic", _ => MeetTraffic(InCity())),
         new("level-point", _ => InCity().PullUpAt(Before(LevelPoints.Bays[0], 20, left: 3))),
         new("level-prompt", _ => InCity().PullUpAt(Before(LevelPoints.Bays[12], 4))),
+        new("crowded-hud", _ => WithEverythingOn().PutCarAt(LevelPoints.Bays[12].Position, 0).Run(1)),
         new("city-result", _ => InCity().PullUpAt(LevelPoints.Bays[0]).Click("Accept").Drive(CityLevels.List.Plans[0]).Run(2.5f)),
         new("car-dealer", _ => InCity().PullUpAt(SpawnPose.Facing(new Vector3(58, 0, -101), 240), from: 6)),
         new("car-switch", _ => InCity().PullUpAt(SpawnPose.Facing(CarDealer.PlaceOf(8).Position + new Vector3(1, 0, 11), 192))),
@@ -34,6 +37,17 @@ internal sealed class FreeDriveShots : IShotSet
         saved?.Invoke();
         Chance.Seed(1);
         return new GameDriver().AsReturningPlayer(ads: true).Launch().JumpToFreeDrive();
+    }
+
+    private static GameDriver WithEverythingOn()
+    {
+        var game = new GameDriver().AsReturningPlayer().Launch();
+        Prefs.SetInt(Currency.DollarsPref, 1_234_500);
+        Prefs.SetInt(Currency.CoinsPref, 1_250);
+        PlayerSettings.SetTouchControls(true);
+        PlayerSettings.SetTelemetry(true);
+        PlayerSettings.SetFrameRateMeter(true);
+        return game.JumpToFreeDrive();
     }
 
     private static SpawnPose Before(SpawnPose place, float metres, float left = 0) =>

@@ -9,6 +9,7 @@ using ZDRGame.Game.City.Points;
 using ZDRGame.Game.Economy;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Records;
+using ZDRGame.Vehicles.Hud;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.City;
@@ -18,6 +19,7 @@ internal static class CityHud
 {
     private const int CoinsPerCar = 20;
     private const float NoticeSeconds = 4;
+    private const float GearLeverRoom = 100;
 
     /// <summary>The room that the three buttons in either top corner take.</summary>
     private const float CornerWidth = Margin + 3 * (ButtonHeight + Spacing);
@@ -29,8 +31,11 @@ internal static class CityHud
         MoneyChip("").Its(out Text dollars).With(new DollarsText(dollars)).Named("Wallet").Anchored(Anchor.TopRight, -CornerWidth, -Margin - 4);
 
     /// <summary>A column for offers and notices, off to the side so that the road ahead stays in view.</summary>
-    public static SceneObject Notices() =>
-        Column().Named("Notices").Aligned(Anchor.TopLeft).Anchored(Anchor.TopLeft, Margin, -DrivingHud.TopRowHeight);
+    public static SceneObject Notices()
+    {
+        float left = Margin + (DrivingOptions.Telemetry ? TelemetryPanel.Width + Spacing : 0);
+        return Column().Named("Notices").Aligned(Anchor.TopLeft).Anchored(Anchor.TopLeft, left, -DrivingHud.TopRowHeight);
+    }
 
     public static SceneObject LevelGuide(LevelPointFinder finder, int levelCount)
     {
@@ -83,7 +88,7 @@ internal static class CityHud
         var panel = Column(new Entrance(new Vector2(16, 0)),
                 Numerals("", 28).Colored(Palette.Accent).Its(out Text feat),
                 Numerals("", 68).Its(out Text score), Numerals("", 22).Its(out Text best), record)
-            .Spaced(-2).Aligned(Anchor.TopRight).Anchored(Anchor.Right, -Margin - 8, -10).Hidden();
+            .Spaced(-2).Aligned(Anchor.TopRight).Anchored(Anchor.Right, -Margin - (DrivingOptions.TouchControls ? GearLeverRoom : 8), -10).Hidden();
         return Group("Scores", panel, new RecordReadout { Panel = panel, Feat = feat, Score = score, Best = best, NewRecord = record });
     }
 

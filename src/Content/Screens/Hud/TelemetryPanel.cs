@@ -7,6 +7,9 @@ namespace ZDRGame.Content.Screens.Hud;
 /// <summary>The table of live values at the left of the screen.</summary>
 internal static class TelemetryPanel
 {
+    public const float Width = NameWidth + 4 * WheelWidth + 2 * Padding;
+
+    private const float Padding = 14;
     private const float RowHeight = 19;
     private const float NameWidth = 84;
     private const float WheelWidth = 64;
@@ -35,7 +38,7 @@ internal static class TelemetryPanel
             Pair("TCS", out t.TCS, "Drive", out t.drivetrain),
             Cells(Name("Rotation"), Value(4 * WheelWidth, out t.angularVelocity)),
             Cells(Name("Control"), Value(4 * WheelWidth, out t.controllable)))
-            .Padded(14).Spaced(0).Anchored(Anchor.TopLeft, Margin, -DrivingHud.TopRowHeight);
+            .Padded(Padding).Spaced(0).Anchored(Anchor.TopLeft, Margin, -DrivingHud.TopRowHeight);
         return Layer("Telemetry", SortOrders.Hud, t, t.mainPanel);
     }
 

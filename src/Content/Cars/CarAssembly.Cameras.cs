@@ -21,7 +21,8 @@ internal sealed partial class CarAssembly
         if (model.Cockpit is not { } cockpit)
             return;
 
-        var interior = new SceneObject("Interior", Dials(cockpit), Mirror(cockpit)).Hidden();
+        var doorMirror = new SceneObject("Door mirror", new MeshRenderer(cockpit.DoorMirror, mirrorGlass) { CastsShadows = false });
+        var interior = new SceneObject("Interior", Dials(cockpit), Mirror(cockpit), doorMirror).Hidden();
         model.Body.With(interior, new SceneObject("Hood camera", new HoodCamera(), new CockpitView(interior)).At(cockpit.Eye));
     }
 

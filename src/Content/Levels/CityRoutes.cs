@@ -28,7 +28,7 @@ public static class CityRoutes
         var (line, obstacles) = (layout.Line, new Lazy<Template>(layout.Obstacles));
         return new LevelPlan(name)
         {
-            Start = SpawnPose.Facing(line.Start, line.HeadingAt(0)),
+            Start = SpawnPose.Facing(line.Start, layout.StartHeading),
             Scenery = () => CityScenery.Create().With(obstacles.Value.Build()),
             Checkpoints = layout.Markers,
             Route = [new RouteLeg(line, layout.IsRough ? TrailSpeed : StreetSpeed)],

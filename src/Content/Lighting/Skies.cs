@@ -9,9 +9,9 @@ public static class Skies
     {
         Zenith = Color.Hex(0x2C72D4),
         Horizon = Color.Hex(0xBFDAF0),
-        AmbientAbove = Color.Hex(0xA2B2D0),
+        AmbientAbove = Color.Hex(0xAEBCD6),
         AmbientBelow = Color.Hex(0x9C948A),
-        ToSun = Towards(heading: 232, elevation: 48),
+        ToSun = Towards(heading: 208, elevation: 54),
         SunDisc = Color.Hex(0xFFF6E0),
         SunGlow = Color.Hex(0x2C2410),
         FogDistance = 780,

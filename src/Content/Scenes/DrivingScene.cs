@@ -26,7 +26,7 @@ internal sealed class DrivingScene
         var spawnPoint = SpawnPoint(start);
         Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons.With(FlipButton()));
-        Controls = new SceneObject("Controls", DrivingHud.Create(), Overlay);
+        Controls = new SceneObject("Controls", new StrandedHint(), DrivingHud.Create(), Overlay);
         group.With(Events, Skies.Chosen(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
         Camera = group.GetInChildren<ZDR_Camera>()!;
     }
@@ -51,7 +51,7 @@ internal sealed class DrivingScene
         // Each flip lifts the car, which could be kept flying if it were not given the time to come down.
         const float RestSeconds = 1.5f;
         var (flip, button) = (new CarFlip { _shiftOffset = Vector3.UnitY * 0.8f }, new ExtendedButton());
-        return ButtonFace("Flip", ButtonStyle.Glass, button).With(flip, Icon(Icons.Flip, 30)).Sized(ButtonHeight)
+        return ButtonFace("Flip", ButtonStyle.Glass, button).With(flip, Icon(HudIcons.Flip, 38)).Sized(ButtonHeight)
             .OnClick(flip.Flip, () => button.DisableForSeconds(RestSeconds)).WithShortcut(Key.R);
     }
 

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Ads.Gates;
 using ZDRGame.Game.Analytics.Senders;
 using ZDRGame.Game.Widgets;
@@ -16,8 +17,15 @@ public static class AdGates
     {
         // A group, so that the game is still free to disable the button for reasons of its own.
         var supply = button.Get<WidgetGroup>() ?? button.Add(new WidgetGroup());
-        gate._rewardAvailable += () => supply.Interactable = true;
-        gate._rewardUnavailable += () => supply.Interactable = false;
+        var reason = button.Add(AdsOffNote());
+        void Offer(bool hasAd)
+        {
+            supply.Interactable = hasAd;
+            reason.SetActive(!hasAd && LocalConsent.WasDeclined);
+        }
+
+        gate._rewardAvailable += () => Offer(true);
+        gate._rewardUnavailable += () => Offer(false);
         return button.Gated(id, gate);
     }
 
@@ -27,4 +35,7 @@ public static class AdGates
         var gate = new RewardedConstraint { _screenName = id, _adWatchFinished = (Action?)Delegate.Combine(granted) };
         return button.AdOnly(id, gate).OnClick(gate.WatchAd);
     }
+
+    private static SceneObject AdsOffNote() => Blocks.Badge("Ads are off: see Privacy", Palette.Muted)
+        .Named("Ads are off").With(new Undimmed()).Floating().Anchored(Anchor.Bottom, 0, -14).Hidden();
 }

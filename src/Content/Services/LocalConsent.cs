@@ -11,6 +11,8 @@ public sealed class LocalConsent(Action<Action<bool>> ask) : IConsentSdk
 
     private const int Unanswered = -1;
 
+    public static bool WasDeclined => Prefs.GetInt(AnswerKey, Unanswered) == 0;
+
     public bool CanRequestAds => Prefs.GetInt(AnswerKey) == 1;
 
     public void UpdateConsentInformation(ConsentRequest request, Action<string?> completed) => Delay.Frame().Then(() => completed(null));

@@ -13,8 +13,8 @@ public class Button : Control
 
     public event Action? Clicked;
 
-    /// <summary>A key that clicks the button. Of several with that key the frontmost takes it, unless it is covered or disabled.</summary>
-    public Key? Shortcut { get; set; }
+    /// <summary>Keys that click the button. Of several buttons with a key the frontmost takes it, unless it is covered or disabled.</summary>
+    public Key[] Shortcuts { get; set; } = [];
 
     /// <summary>As a player's click does, so nothing happens while the button is hidden or disabled.</summary>
     public void Click()
@@ -27,17 +27,20 @@ public class Button : Control
     {
         foreach (var button in withShortcuts)
         {
-            if (button.Shortcut is { } key && Keyboard.WasPressed(key))
+            foreach (var key in button.Shortcuts)
             {
-                PressShortcut(key);
-                return;
+                if (Keyboard.WasPressed(key))
+                {
+                    PressShortcut(key);
+                    return;
+                }
             }
         }
     }
 
     protected override void OnEnable()
     {
-        if (Shortcut is not null)
+        if (Shortcuts.Length > 0)
             withShortcuts.Add(this);
     }
 
@@ -47,7 +50,7 @@ public class Button : Control
 
     private static void PressShortcut(Key key)
     {
-        if (ClickTarget.All().Find(target => (target.Control as Button)?.Shortcut == key)?.Control is Button button)
+        if (ClickTarget.All().Find(target => target.Control is Button each && each.Shortcuts.Contains(key))?.Control is Button button)
             Log.Guard(button.Click, $"the shortcut of {button}");
     }
 }

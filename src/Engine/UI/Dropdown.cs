@@ -47,7 +47,7 @@ public sealed class Dropdown(IReadOnlyList<string> options, int value = 0) : Con
         if (BuildList is null || openList is not null)
             return;
 
-        var outside = new SceneObject("Close list", new Image { Color = Color.Clear }, new Button(Close) { Shortcut = Key.Escape });
+        var outside = new SceneObject("Close list", new Image { Color = Color.Clear }, new Button(Close) { Shortcuts = [Key.Escape] });
         openList = Scene.Add(new SceneObject("Options", new Canvas(ListSortOrder), outside.Stretched(), Placed(BuildList(Choose))));
     }
 

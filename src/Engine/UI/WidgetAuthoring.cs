@@ -66,11 +66,11 @@ public static class WidgetAuthoring
         return widget;
     }
 
-    /// <inheritdoc cref="Button.Shortcut"/>
-    public static SceneObject WithShortcut(this SceneObject widget, Key key)
+    /// <inheritdoc cref="Button.Shortcuts"/>
+    public static SceneObject WithShortcut(this SceneObject widget, params Key[] keys)
     {
         widget.Its(out Button button);
-        button.Shortcut = key;
+        button.Shortcuts = keys;
         return widget;
     }
 

@@ -19,6 +19,8 @@ public sealed partial class ZDR_Camera
     // Of the height of an up axis: between these the view changes over from a car on a road to one on a wall or in a loop.
     private const float RoadUp = 0.95f, WallUp = 0.75f;
     private const float WallFollowRate = 14;
+    private const float TumbleDecayRate = 10;
+    private const float LevellingSeconds = 0.3f;
 
     /// <summary>Whether the view follows the car's pitch, yaw and roll.</summary>
     public bool TPSLockX = true, TPSLockY = true, TPSLockZ = true;
@@ -110,8 +112,13 @@ public sealed partial class ZDR_Camera
         bool facesBack = lookBackNow || (TPSAutoReverse && direction != 1);
         bool isFalling = TPSFreeFall && Time.Now >= FreeFallGraceSeconds && !car.isGrounded;
         float seconds = isFalling ? FreeFallFollowSeconds : lookBackNow ? 0 : 1 - TPSRotationDamping;
-        if (!isFalling && TPSLockX && TPSLockY && TPSLockZ && Math.Min(car.Transform.Up.Y, TPSLastRotation.Rotate(Vector3.UnitY).Y) < WallUp)
+        float viewUp = TPSLastRotation.Rotate(Vector3.UnitY).Y;
+        if (!isFalling && TPSLockX && TPSLockY && TPSLockZ && Math.Min(car.Transform.Up.Y, viewUp) < WallUp)
             return FollowUpWall(car.Transform.Rotation * Rotations.Euler(0, (facesBack ? 180 : 0) + orbitX_Smoothed, 0));
+
+        // So slow a follow has no brake: the view would go on tumbling at whatever rate it had when the wheels left the road.
+        float kept = isFalling ? MathF.Exp(-TumbleDecayRate * Time.Delta) : 1;
+        (xVelocity, zVelocity) = (xVelocity * kept, zVelocity * kept);
 
         float pitch = TPSLockX ? FollowAngle(from.X, facesBack ? -to.X : to.X, ref xVelocity, seconds) : 0;
         if (useOrbitInTPSCameraMode && orbitY != 0)
@@ -123,7 +130,11 @@ public sealed partial class ZDR_Camera
         else if (TPSLockY)
             yaw = FollowAngle(from.Y, to.Y + (facesBack ? 180 : 0), ref yVelocity, seconds);
 
-        return Rotations.Euler(pitch, yaw, TPSLockZ ? FollowAngle(from.Z, to.Z, ref zVelocity, seconds) : 0);
+        // The horizon comes level around a car that rolls over, though not in a hop on a wall or in a loop.
+        float roll = !TPSLockZ ? 0
+            : isFalling && viewUp >= WallUp ? FollowAngle(from.Z, 0, ref zVelocity, LevellingSeconds)
+            : FollowAngle(from.Z, to.Z, ref zVelocity, seconds);
+        return Rotations.Euler(pitch, yaw, roll);
     }
 
     // Yaw and roll both jump by half a turn as a car's nose passes the vertical, so following them one by one would spin the view.

@@ -13,7 +13,7 @@ public sealed class DeadEngineHint : Component
         if (SceneManagerController.PlayerCar is { canControl: true, engineRunning: false, inputs: { } driver } car
             && Math.Max(driver.throttleInput, driver.brakeInput) > Pressed && !car.engineStartSound.IsAlive())
         {
-            ZDR_InfoLabel.Instance.ShowInfo(car.fuelTank <= 0 ? "Out of fuel" : "Engine off: the I key starts it");
+            ZDR_InfoLabel.Instance.ShowInfo(car.fuelTank <= 0 ? "Out of fuel: restart for a full tank" : "Engine off: the I key starts it");
         }
     }
 }

@@ -24,8 +24,9 @@ public sealed class ZDR_Telemetry : Component
 
     protected override void OnUpdate()
     {
-        mainPanel?.SetActive(Settings.Instance.useTelemetry);
+        // A scene may have a manager and nothing to drive, as a showroom has: there the panel would be an empty table over the menu.
         carController = SceneManagerController.PlayerCar;
+        mainPanel?.SetActive(Settings.Instance.useTelemetry && carController is not null);
         if (carController is not { } car)
             return;
 

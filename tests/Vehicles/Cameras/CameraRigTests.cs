@@ -44,6 +44,18 @@ public sealed class CameraRigTests : DrivingViewTest
     }
 
     [Fact]
+    public void The_horizon_stays_level_while_the_car_rolls_onto_its_roof()
+    {
+        Framed();
+        Car.rigid.Velocity = Vector3.UnitY * 4;
+        Car.rigid.AngularVelocity = Car.Transform.Forward * 8;
+        RunUntil(() => Car.Transform.Up.Y < -0.3f, "the car to turn over");
+        Run(0.5f);
+
+        Assert.True(Rig.Transform.Up.Y > 0.95f, $"The view is turned to {Rig.Transform.EulerAngles}.");
+    }
+
+    [Fact]
     public void The_camera_key_cycles_through_the_views_that_the_car_has()
     {
         Framed();

@@ -99,7 +99,7 @@ public sealed class HudTests : DrivingViewTest
     }
 
     [Theory]
-    [InlineData(0, "Out of fuel")]
+    [InlineData(0, "Out of fuel: restart for a full tank")]
     [InlineData(30, "Engine off: the I key starts it")]
     public void The_throttle_of_a_dead_engine_brings_up_the_reason(float litres, string reason)
     {

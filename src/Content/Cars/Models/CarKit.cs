@@ -26,6 +26,7 @@ internal sealed class CarKit
     private readonly Model standIn;
     private readonly Model contactShadow;
     private readonly Model? legs;
+    private readonly Mesh? doorMirror;
     private readonly Bounds bounds;
     private readonly Vector3[][] hulls;
     private readonly (Vector3 Position, Vector3 Direction)[] exhausts;
@@ -41,6 +42,7 @@ internal sealed class CarKit
         WheelSet.BuildCoarse(far.Meshes, design);
         (body, interior) = (near.Meshes.Body.ToModel(), near.Meshes.Interior.Body.ToModel());
         (standIn, legs) = (far.Meshes.Body.ToModel(), design.Legs);
+        doorMirror = design.Cabin is null ? null : Cockpit.DoorMirror(near.DoorMirror);
         (hulls, exhausts) = ([.. near.Hulls], [.. near.Exhausts]);
         bounds = Bounds.Of([.. hulls.SelectMany(hull => hull)]);
         panels = [.. near.Meshes.Panels.OrderBy(panel => panel.Key).Select(panel => Hinged(panel.Key, panel.Value.ToModel()))];
@@ -85,7 +87,7 @@ internal sealed class CarKit
             Panels = panelModels,
             Lamps = lampModels,
             Exhausts = [.. exhausts.Select(pipe => AddExhaust(bodyObject, pipe.Position, pipe.Direction))],
-            Cockpit = design.Cabin is null ? null : Cockpit.Install(bodyObject, design, interior),
+            Cockpit = doorMirror is null ? null : Cockpit.Install(bodyObject, design, interior, doorMirror),
             Hitch = design.Hitch,
             Legs = legs is null ? null : bodyObject.Add(legs.Object("Legs")),
         };

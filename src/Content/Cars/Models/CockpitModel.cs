@@ -6,7 +6,9 @@ namespace ZDRGame.Content.Cars.Models;
 /// <param name="SpeedNeedle">At rest it reads zero.</param>
 /// <param name="RevNeedle">At rest it reads zero.</param>
 /// <param name="Mirror">The glass of the rear-view mirror: a quad with texture coordinates, for a mirror camera's picture.</param>
-public sealed record CockpitModel(Vector3 Eye, Transform SteeringWheel, Transform SpeedNeedle, Transform RevNeedle, MeshRenderer Mirror)
+/// <param name="DoorMirror">In the body's space, a pane to lay over the driver's door mirror, for the same picture.</param>
+public sealed record CockpitModel(
+    Vector3 Eye, Transform SteeringWheel, Transform SpeedNeedle, Transform RevNeedle, MeshRenderer Mirror, Mesh DoorMirror)
 {
     public const float DegreesPerKmh = 0.75f;
     public const float DegreesPerRpm = 0.03f;

@@ -12,7 +12,7 @@ public static class CareerLevels
 {
     public static LevelList List { get; } = new("Career", SceneEnum.City, GameStates.Career,
     [
-        Drive("First drive", Harbour, Station, Central, CityHall, Exchange, Opera),
+        Drive("First drive", Pier, BridgeWest, FishMarket, Arcade, Market, Central, CityHall),
         Drive("Round the clock", CityHall, Central, Market, CircusEast, CircusSouth, Bakery, Crates, Arcade),
         Drive("Sea breeze", Mill, Marina, Pier, Slalom, BridgeWest, FishMarket),
         Drive("Leafy lanes", Bank, Theatre, Willow, Humps, Maple, Orchard, Chapel),

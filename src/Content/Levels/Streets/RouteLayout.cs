@@ -45,6 +45,9 @@ internal sealed class RouteLayout
 
     public Polyline Line => new(points);
 
+    /// <summary>Degrees, along the kerb. The line pulls out at once, and a car that followed its first metres would cross the road.</summary>
+    public float StartHeading => legs[0].Arm.Open.HeadingAt(StartInset);
+
     public IReadOnlyList<Marker> Markers => markers;
 
     /// <summary>Part of it leads over the hills of the park.</summary>

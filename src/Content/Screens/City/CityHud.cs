@@ -75,12 +75,8 @@ internal static class CityHud
     }
 
     /// <summary>Hidden until something shows it, and then hides itself again.</summary>
-    public static SceneObject DealerNotice()
-    {
-        var notice = Notice(Icon(Icons.Swap, 28, Palette.Ad), "City Motors: drive up to a car to try it");
-        var stay = new AnimationClip("Stay", NoticeSeconds) { Events = [(NoticeSeconds, () => notice.SetActive(false))] };
-        return notice.Named("Dealer notice").With(new Animator(stay) { FirstState = stay.Name });
-    }
+    public static SceneObject DealerNotice() =>
+        Notice(Icon(Icons.Swap, 28, Palette.Ad), "City Motors: drive up to a car to try it").Named("Dealer notice").ShownFor(NoticeSeconds);
 
     public static SceneObject Scores()
     {

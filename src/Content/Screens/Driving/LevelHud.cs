@@ -1,3 +1,4 @@
+using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Levels.Checkpoints;
@@ -9,9 +10,13 @@ namespace ZDRGame.Content.Screens.Driving;
 /// <summary>What a level adds to the driving HUD: its title with the countdown, and the way to the next checkpoint.</summary>
 public sealed class LevelHud
 {
+    /// <summary>The countdown is over before a sentence can be read, so the task stays this much longer.</summary>
+    private const float ReminderSeconds = 4;
+
     private readonly Text caption;
     private readonly Text name;
     private readonly Text task;
+    private readonly Text reminder;
     private readonly SceneObject tally;
 
     public LevelHud()
@@ -20,6 +25,8 @@ public sealed class LevelHud
         var number = Numerals("", 170).Sized(420, 200).Its(out Text digits);
         var title = Panel(Caption("").Colored(Palette.Accent).Its(out caption), Title("", 40).Its(out name), Line("").Its(out task))
             .Padded(new Edges(40, 14, 40, 16)).Spaced(0).Anchored(Anchor.Top, 0, -Margin);
+        var afterStart = Chip(Line("", 22).Colored(Palette.Text).Its(out reminder)).Named("Task").Padded(new Edges(20, 0)).Sized(0, 40)
+            .Anchored(Anchor.Top, 0, -DrivingHud.TopRowHeight).ShownFor(ReminderSeconds).Hidden();
         Guide = GuideChip.Create(out tally);
         Counter = new CheckpointsCounterPresenter { _checkpointsFormat = "{0} / {1}", _checkpointsText = tally.GetInChildren<Text>() };
 
@@ -29,6 +36,7 @@ public sealed class LevelHud
             digits.Color = left > 0 ? Palette.Text : Palette.Accent;
             title.SetActive(left > 0);
             Guide.Owner.SetActive(left == 0);
+            afterStart.SetActive(left == 0);
         }
 
         Countdown = new LevelCountdown
@@ -42,7 +50,7 @@ public sealed class LevelHud
             Counted = Count,
         };
 
-        Root = Group("Level HUD", Counter, Guide.Owner.Hidden(),
+        Root = Group("Level HUD", Counter, Guide.Owner.Hidden(), afterStart,
             Group("Countdown", Countdown, title, new SceneObject("Number", fade, number).Anchored(Anchor.Center, 0, 90)));
     }
 
@@ -56,7 +64,7 @@ public sealed class LevelHud
 
     public void Introduce(string mode, string levelName, string whatToDo, CheckpointManager checkpoints)
     {
-        (caption.Value, name.Value, task.Value) = (mode, levelName, whatToDo);
+        (caption.Value, name.Value, task.Value, reminder.Value) = (mode, levelName, whatToDo, whatToDo);
         Guide.Target = () => checkpoints.Current?.Transform;
         tally.SetActive(checkpoints.CheckpointsAmount > 1);
 

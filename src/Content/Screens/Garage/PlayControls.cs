@@ -22,7 +22,7 @@ internal static class PlayControls
 
     public static SceneObject MainButton(BuyCarButton buy, out PlayButton play)
     {
-        var button = Face(Icons.Check, out var icon, out var label).Named("Play").Clickable();
+        var button = Face(Icons.Check, out var icon, out var label).Named("Play").Clickable().WithShortcut(Key.Enter);
         var falling = Face(Icons.Check, out _, out _).Anchored(Anchor.Top);
         play = new PlayButton
         {

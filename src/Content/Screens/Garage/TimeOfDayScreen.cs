@@ -22,7 +22,7 @@ internal static class TimeOfDayScreen
     public static SceneObject Create(TypeOfRace navigation, Action returnToMenu)
     {
         var outlines = times.Select(_ => Rim(Color.Clear, stroke: 4)).ToArray();
-        var next = PrimaryButton("Next").WithIcon(Icons.Flag);
+        var next = PrimaryButton("Next").WithIcon(Icons.Flag).WithShortcut(Key.Enter);
         var protector = Card(Label("Pick a time", 26).Colored(Palette.Muted)).Padded(0).Stretched(-3).Blocking();
         var selector = new TimeSelector(protector, [.. outlines.Select(rim => rim.Require<Image>())], Color.Clear, Palette.Accent);
         next.OnClick(selector.SaveCurrentMode, navigation.SendTimeSelectAnalytics, selector.DisablePopUp, navigation.ShowTypeOfRace,

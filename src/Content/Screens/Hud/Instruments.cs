@@ -43,7 +43,8 @@ internal static class Instruments
             inputs.NOSGauge = SmallGauge("Boost", plainFace, Icons.Boost, out inputs.NoSNeedle),
             inputs.heatGauge = SmallGauge("Heat", highFace, HudIcons.Heat, out inputs.heatNeedle),
             inputs.fuelGauge = SmallGauge("Fuel", lowFace, HudIcons.Fuel, out inputs.fuelNeedle)).Spaced(5);
-        var dials = Row(smallGauges, RevCounter(display, inputs), Speedometer(display, inputs)).Spaced(5).Aligned(Anchor.Bottom);
+        var (revs, speed) = (RevCounter(display, inputs), Speedometer(display, inputs));
+        var dials = Row(new HiddenInCockpit(revs, speed), smallGauges, revs, speed).Spaced(5).Aligned(Anchor.Bottom);
         return Column(dials, Lamps(display)).Named("Instruments").Spaced(6).Aligned(Anchor.Right);
     }
 

@@ -17,7 +17,8 @@ internal static class KeyReminder
             Keys("Drive", "W", "A", "S", "D"),
             Keys("Handbrake", "Space"),
             Keys("Boost", "F"),
-            Keys("Camera, look back", "C", "B"))
+            Keys("Camera", "C"),
+            Keys("Pause, all keys", "Esc"))
             .Named("Keys").Padded(12).Spaced(6).Aligned(Anchor.Left);
     }
 

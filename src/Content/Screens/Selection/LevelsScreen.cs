@@ -28,7 +28,8 @@ internal static class LevelsScreen
         void Refuse()
         {
             InterfaceSounds.Play(Sfx.Denied);
-            (advice.Value, advice.Color) = ("No ad was watched, so that level stays locked. Finish the levels before it.", Palette.Accent);
+            string reason = LocalConsent.WasDeclined ? "Ads are off (see Privacy in the garage)" : "No ad was watched";
+            (advice.Value, advice.Color) = ($"{reason}, so that level stays locked. Finish the levels before it.", Palette.Accent);
         }
 
         var grid = Grid(Columns).Anchored(Anchor.Center, 0, 22);

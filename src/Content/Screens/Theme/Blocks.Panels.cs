@@ -36,6 +36,13 @@ public static partial class Blocks
         Row(new Image(Shapes.Rounded(24)) { Color = Palette.Panel }, Rim(Palette.Hairline, 24))
             .With(parts).Named("Chip").Padded(new Edges(12, 0, 18, 0)).Spaced(8).Sized(0, 48);
 
+    /// <summary>Makes a notice hide itself again each time that it has been shown.</summary>
+    public static SceneObject ShownFor(this SceneObject notice, float seconds)
+    {
+        var stay = new AnimationClip("Stay", seconds) { Events = [(seconds, () => notice.SetActive(false))] };
+        return notice.With(new Animator(stay) { FirstState = stay.Name });
+    }
+
     /// <summary>An amount of dollars. Write it through <c>.Its(out Text amount)</c>.</summary>
     public static SceneObject MoneyChip(string amount) => Chip(Icon(Icons.Cash, 28, Palette.Money), Label(amount, 28).Colored(Palette.Money));
 

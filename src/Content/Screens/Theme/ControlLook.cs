@@ -6,7 +6,7 @@ public sealed class ControlLook(Visual? face = null) : Component
 {
     private const float SecondsToSettle = 0.08f;
 
-    private static readonly Color dimmed = Color.Grey(0.7f, 0.62f);
+    private static readonly Color dimmed = Color.Grey(0.62f, 0.55f);
 
     private Control control = null!;
     private Visual[] parts = [];
@@ -28,7 +28,7 @@ public sealed class ControlLook(Visual? face = null) : Component
     {
         control = Require<Control>();
         face ??= Get<Visual>();
-        parts = GetAllInChildren<Visual>(includeInactive: true);
+        parts = Array.FindAll(GetAllInChildren<Visual>(includeInactive: true), part => part.GetInParents<Undimmed>() is null);
         Show(Wanted);
     }
 

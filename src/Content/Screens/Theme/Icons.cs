@@ -50,8 +50,6 @@ public static class Icons
 
     public static Sprite Flag { get; } = Glyph(0xF023C);
 
-    public static Sprite Flip { get; } = Glyph(0xF0D4E);
-
     public static Sprite Garage { get; } = Glyph(0xF12D3);
 
     public static Sprite Gift { get; } = Glyph(0xF0E44);

@@ -25,7 +25,8 @@ internal static class AvatarScreen
                 Row(
                     Row([Label("Trophies", 22), .. Enum.GetValues<LevelType>().Select(Trophy)]).Spaced(22),
                     Spacer(),
-                    PrimaryButton("Save").WithShortcut(Key.Escape).Sized(200, ButtonHeight).Its(out Button save).PopsIn(out var saveAnimation))
+                    PrimaryButton("Save").WithShortcut(Key.Enter, Key.Escape).Sized(200, ButtonHeight)
+                        .Its(out Button save).PopsIn(out var saveAnimation))
                     .FullWidth())
                 .DropsIn(out var sheet),
             Blocker().As(out var blocker),

@@ -22,7 +22,8 @@ internal static class Avatars
         const string Shell = "M20 56 C17 30 34 16 53 16 C71 16 82 28 84 44 L88 68 C88 74 84 78 77 78 L52 77 L27 70 C23 68 21 63 20 56 Z";
         canvas.ClipTo("M50 0 A50 50 0 1 1 49.99 0 Z");
         canvas.Fill("M0 0 H100 V100 H0 Z", Color.Hex(backdrop));
-        canvas.Fill("M10 100 C14 84 26 78 34 68 L62 72 C66 84 80 88 86 100 Z", Color.Hex(0x161B26));
+        canvas.Fill("M10 100 C14 84 26 78 34 68 L62 72 C66 84 80 88 86 100 Z", Color.Hex(stripe).Shaded(0.8f));
+        canvas.Fill("M26 79 L34 66 L62 70 L68 83 C54 90 38 88 26 79 Z", Color.Hex(0x161B26));
         canvas.Fill(Shell, Color.Hex(shell));
         canvas.ClipTo(Shell);
         canvas.Fill("M14 48 C30 28 58 22 86 30 L86 36 C60 29 34 35 14 58 Z M16 62 L54 69 L90 68 L90 72 L53 73 L16 66 Z", Color.Hex(stripe));

@@ -34,7 +34,8 @@ internal static class DailyRewardScreen
                 Row(
                     NextReward(countdown, lastDay: cells[^1].Require<Reward>()),
                     Spacer(),
-                    Row(AdButton("Claim x3").As(out var triple), MoneyButton("Claim").Sized(200, ButtonHeight).As(out var claim))
+                    Row(AdButton("Claim x3").As(out var triple),
+                            MoneyButton("Claim").WithShortcut(Key.Enter).Sized(200, ButtonHeight).As(out var claim))
                         .PopsIn(out var buttons))
                     .FullWidth())
                 .DropsIn(out var sheet),

@@ -17,7 +17,8 @@ internal static class PrivacyScreen
             Point(Icons.Garage, Palette.Accent, "Your progress, a log and a record of what you played stay in the game's folder on this computer."),
             Row(
                 Button("Ad choices").With(new GdprButton()).FullWidth(),
-                PrimaryButton("Agree").WithShortcut(Key.Escape).FullWidth().Its(out Button agree).PopsIn(out var agreeAnimation))
+                PrimaryButton("Agree").WithShortcut(Key.Enter, Key.Escape).FullWidth()
+                    .Its(out Button agree).PopsIn(out var agreeAnimation))
                 .Padded(new Edges(0, 8, 0, 0)).FullWidth())
             .Sized(560, 0).DropsIn(out var sheet),
         Blocker().As(out var blocker),

@@ -157,7 +157,7 @@ internal static class PrizeWheelScreen
     private static SceneObject PopUp(string title, SceneObject prize, Transform counter, out SpinRewardPopUp popUp)
     {
         var content = Column(Title(title, 52), Icon(PrizeArt.Coins, 190, Color.White).Its(out Image picture), prize,
-            MoneyButton("Collect").Sized(260, ButtonHeight).WithShortcut(Key.Escape).Its(out Button claim)).Spaced(16);
+            MoneyButton("Collect").Sized(260, ButtonHeight).WithShortcut(Key.Enter, Key.Escape).Its(out Button claim)).Spaced(16);
         popUp = new SpinRewardPopUp
         {
             _rewardImage = picture,

@@ -9,14 +9,15 @@ internal static class Cockpit
     public const float DashDistance = 0.74f;
 
     private const float DrawDistance = 12;
-    private const float DialRadius = 0.066f;
-    private const float DialSpacing = 0.075f;
+    private const float DialRadius = 0.058f;
+    private const float DialSpacing = 0.068f;
     private const float WheelRadius = 0.175f;
-    private const float MirrorWidth = 0.16f;
+    private const float MirrorWidth = 0.14f;
 
-    private static readonly Vector3 toDials = new(0, -0.255f, DashDistance - 0.07f);
-    private static readonly Vector3 toWheel = new(0, -0.31f, 0.52f);
+    private static readonly Vector3 toDials = new(0, -0.255f, DashDistance - 0.13f);
+    private static readonly Vector3 toWheel = new(0, -0.295f, 0.5f);
     private static readonly Quaternion dialTilt = Rotations.Euler(18, 0, 0);
+    private static readonly Quaternion mirrorTurn = Rotations.Euler(0, 16, 0);
 
     private static Model SteeringWheel => field ??= BuildSteeringWheel();
 
@@ -38,15 +39,14 @@ internal static class Cockpit
 
         Dashboard(meshes, design, upholstery);
         var mirror = MirrorAt(design);
-        meshes.For(Finish.Plastic)
-            .BevelledBox(mirror + Vector3.UnitZ * 0.017f,
-                new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.03f), 0.009f)
-            .Cylinder(mirror + Vector3.UnitZ * 0.018f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.007f, 5,
-                caps: false);
+        var plastic = meshes.For(Finish.Plastic)
+            .Cylinder(mirror + Vector3.UnitZ * 0.012f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.005f, 5, caps: false);
+        using (plastic.Push(mirror, mirrorTurn))
+            plastic.BevelledBox(Vector3.UnitZ * 0.011f, new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.02f), 0.006f);
     }
 
     /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>
-    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings)
+    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings, Mesh doorMirror)
     {
         MeshRenderer Add(string name, Model model, Vector3 position, Quaternion rotation)
         {
@@ -62,7 +62,16 @@ internal static class Cockpit
 
         return new CockpitModel(
             eye, Add("Steering wheel", SteeringWheel, eye + toWheel, Rotations.Euler(20, 0, 0)).Transform, AddNeedle("Speed needle", 1),
-            AddNeedle("Rev needle", -1), Add("Mirror", MirrorGlass, MirrorAt(design), Quaternion.Identity));
+            AddNeedle("Rev needle", -1), Add("Mirror", MirrorGlass, MirrorAt(design), mirrorTurn), doorMirror);
+    }
+
+    /// <summary>The glass of the driver's door mirror, which shows that side of the rear-view mirror's picture.</summary>
+    public static Mesh DoorMirror(Vector3[] outline)
+    {
+        var size = Bounds.Of(outline).Size;
+        float share = Math.Min(size.X / size.Y / CockpitModel.MirrorAspect, 1);
+        float left = Math.Max(0.5f - share, 0);
+        return new MeshBuilder().Pane(outline, new UvRect(left, 0, left + share, 1)).ToMesh();
     }
 
     private static Vector3 DialAt(Vector3 eye, int side) => eye + toDials + Vector3.UnitX * side * DialSpacing;
@@ -70,7 +79,7 @@ internal static class Cockpit
     private static Vector3 MirrorAt(CarDesign design)
     {
         float z = design.Cabin!.TopFront + design.Cabin.Levels[^1].Nose * 0.08f;
-        return new Vector3(0, Math.Min(design.Cabin.Top.Evaluate(z) - 0.085f, design.Eye.Y + 0.16f), z);
+        return new Vector3(-0.04f, Math.Min(design.Cabin.Top.Evaluate(z) - 0.085f, design.Eye.Y + 0.16f), z);
     }
 
     private static void Seat(MeshBuilder mesh, Vector3 head)
@@ -89,13 +98,7 @@ internal static class Cockpit
         plastic.Cylinder(eye + toWheel, eye + toWheel + new Vector3(0, -0.08f, 0.22f), 0.035f, 6, caps: false);
 
         using (plastic.Push(eye + toDials, dialTilt))
-        {
-            plastic.BevelledBox(new Vector3(0, -0.01f, 0.072f), new Vector3(0.36f, 0.19f, 0.14f), 0.025f);
-            var print = meshes.For(Finish.Print);
-            foreach (int side in (int[])[-1, 1])
-                print.Panel(Vector3.UnitX * side * DialSpacing, new Vector2(DialRadius * 2.2f), -Vector3.UnitZ,
-                    CarPrints.Dial(isSpeed: side > 0));
-        }
+            Binnacle(meshes);
 
         Vents(meshes, middle + new Vector3(width / 2 - 0.13f, 0.03f, -0.132f));
         using (plastic.Push(middle + new Vector3(0.02f, 0.1f, -0.13f), dialTilt))
@@ -103,6 +106,33 @@ internal static class Cockpit
             meshes.For(Finish.Cavity).BevelledBox(default, new Vector3(0.25f, 0.135f, 0.03f), 0.008f);
             meshes.For(Finish.Print).Panel(Vector3.UnitZ * -0.017f, new Vector2(0.22f, 0.11f), -Vector3.UnitZ, CarPrints.Console);
         }
+    }
+
+    private static void Binnacle(PartMeshes meshes)
+    {
+        const float Reach = DialRadius + 0.014f;
+        Vector3[] Cowl(float grown, float z) => [.. Outlines.Circle(Reach + grown, 16)
+            .Select(at => new Vector3(at.X + MathF.CopySign(DialSpacing, at.X), at.Y, z))];
+
+        meshes.For(Finish.Cavity).Polygon([.. Enumerable.Reverse(Cowl(0, 0.002f))]);
+        meshes.For(Finish.Plastic).Loft([Cowl(0, 0.002f), Cowl(0.002f, -0.02f), Cowl(0.012f, -0.02f), Cowl(-0.01f, 0.2f)], closed: true, flip: true);
+        foreach (int side in (int[])[-1, 1])
+        {
+            meshes.For(Finish.Print).Pane([.. Outlines.Circle(DialRadius * 1.1f, 16).Select(at => new Vector3(at.X + side * DialSpacing, at.Y, 0))],
+                CarPrints.Dial(isSpeed: side > 0));
+        }
+    }
+
+    /// <summary>A convex piece of a picture that faces the driver, by its outline anticlockwise as seen from the seat.</summary>
+    private static MeshBuilder Pane(this MeshBuilder mesh, Vector3[] outline, UvRect picture)
+    {
+        var area = Bounds.Of(outline);
+        int[] corners = [.. outline.Select(at =>
+            mesh.AddVertex(at, -Vector3.UnitZ, picture.At((at.X - area.Min.X) / area.Size.X, (at.Y - area.Min.Y) / area.Size.Y)))];
+        for (int i = 2; i < corners.Length; i++)
+            mesh.AddTriangle(corners[0], corners[i], corners[i - 1]);
+
+        return mesh;
     }
 
     private static void Vents(PartMeshes meshes, Vector3 center)
@@ -116,13 +146,14 @@ internal static class Cockpit
     {
         var mesh = new MeshBuilder(CarMaterials.Of(Surface.Trim)).Colored(Color.Hex(0x202124));
         using (mesh.Push(default, Rotations.Euler(90, 0, 0)))
-            mesh.Lathe([.. Outlines.Circle(0.016f, 6).Append(new(0.016f, 0)).Select(at => at + Vector2.UnitX * WheelRadius)], 24);
+            mesh.Lathe([.. Outlines.Circle(0.014f, 6).Append(new(0.014f, 0)).Select(at => at + Vector2.UnitX * WheelRadius)], 32);
 
-        mesh.BevelledBox(default, new Vector3(0.12f, 0.085f, 0.05f), 0.02f).Colored(Finish.Alloy.Color);
+        mesh.Colored(Finish.Plastic.Color).Ellipsoid(new Vector3(0, -0.01f, 0), new Vector3(0.07f, 0.052f, 0.03f), 10);
         foreach (var end in (Vector3[])[new(-1, 0, 0), new(1, 0, 0), new(0, -1, 0)])
-            mesh.Beam(default, end * WheelRadius, 0.022f, 0.022f);
+            mesh.Cylinder(Vector3.UnitY * -0.015f, end * WheelRadius, 0.03f, 5, endRadius: 0.012f, caps: false);
 
         // The band at the top tells how far the wheel is turned.
-        return mesh.Colored(Color.Hex(0xF5921A)).Box(Vector3.UnitY * WheelRadius, new Vector3(0.016f, 0.033f, 0.033f)).ToModel();
+        var (top, halfBand) = (Vector3.UnitY * WheelRadius, Vector3.UnitX * 0.007f);
+        return mesh.Colored(Color.Hex(0xF5921A)).Cylinder(top - halfBand, top + halfBand, 0.015f, 8, caps: false).ToModel();
     }
 }

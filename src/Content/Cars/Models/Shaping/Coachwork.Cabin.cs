@@ -58,10 +58,10 @@ internal sealed partial class Coachwork
         Cockpit.Furnish(Meshes.Interior, design, new Finish(Surface.Trim, upholstery));
     }
 
-    // The cabin seen from within: pale cloth, and dark seals where the window frames are.
+    // The cabin seen from within: grey cloth, and dark seals where the window frames are.
     private Skin Lining()
     {
-        var cloth = new Finish(Surface.Trim, Color.Hex(0x94928F));
+        var cloth = new Finish(Surface.Trim, Color.Hex(0x666C78));
         Finish Inside(Facet facet) =>
             facet.Finish == Finish.Paint || facet.Finish.Surface == Surface.Lacquer || facet.Middle.Chart.Y > Shell.ChartHeight
                 ? cloth

@@ -54,19 +54,19 @@ internal sealed partial class Coachwork
     {
         var foot = CabinShell.Foot(2) + new Vector3(-0.03f, 0.06f, -0.08f);
         var center = foot + new Vector3(0.06f + width / 2, height * 0.45f, -0.03f);
+        Vector2[] outline = [.. Outlines.Circle(1, IsCoarse ? 4 : 12).Select(at => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(at)), at))];
+        var size = new Vector2(width, height) / 2;
+        DoorMirror = [.. outline.Select(at => center with { X = -center.X } + new Vector3(at * size * 0.88f, -0.045f))];
         Pair(housing, mesh =>
         {
-            Vector2[] outline = [.. Outlines.Circle(1, IsCoarse ? 4 : 12)
-                .Select(at => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(at)), at))];
             (float Scale, float Z)[] rings = [(0.94f, -0.04f), (1, -0.02f), (0.88f, 0.025f), (0.5f, 0.055f), (0, 0.062f)];
-            var size = new Vector2(width, height) / 2;
             mesh.Loft([.. rings.Select(ring => Array.ConvertAll(outline, at => center + new Vector3(at * size * ring.Scale, ring.Z)))],
                 closed: true, flip: true);
             void Face(Finish finish, float scale, float z) => mesh.Use(CarMaterials.Of(finish.Surface), finish.Color)
                 .Polygon([.. Enumerable.Reverse(outline).Select(at => center + new Vector3(at * size * scale, z))]);
 
             Face(Finish.Cavity, 0.94f, -0.04f);
-            Face(Finish.Chrome with { Color = Color.Hex(0xB4CCE6) }, 0.8f, -0.043f);
+            Face(Finish.Chrome with { Color = Color.Hex(0xB4CCE6) }, 0.87f, -0.043f);
         });
         Pair(Finish.Plastic, mesh => mesh.Beam(foot, center + new Vector3(-width * 0.3f, -height * 0.3f, 0.01f), 0.05f, 0.03f));
     }

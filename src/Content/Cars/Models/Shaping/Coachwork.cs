@@ -40,6 +40,9 @@ internal sealed partial class Coachwork
     /// <summary>Where the smoke leaves, and which way.</summary>
     public List<(Vector3 Position, Vector3 Direction)> Exhausts { get; } = [];
 
+    /// <summary>The outline of the glass in the driver's door mirror.</summary>
+    public Vector3[] DoorMirror { get; private set; } = [];
+
     /// <summary>Adds a further shell to be worked on, and makes it part of the collider.</summary>
     public Skin Solid(Shell shape)
     {

@@ -1,0 +1,50 @@
+using ZDRGame.Content.Levels.Catalogue;
+using ZDRGame.Vehicles.Hud;
+
+namespace ZDRGame.Tests.Content.Screens;
+
+/// <summary>What the screens tell a newcomer, and what they keep out of the way.</summary>
+public sealed class GuidanceTests
+{
+    [Theory]
+    [InlineData(true, ControlState.Normal)]
+    [InlineData(false, ControlState.Disabled)]
+    public void An_ad_button_looks_disabled_and_says_why_only_when_ads_were_declined(bool ads, ControlState look)
+    {
+        using var game = TestGame.InGarage(ads: ads);
+        game.Click("Shop").Run(1);
+
+        Assert.Equal(look, Scene.FindNamed("Shop coins")!.Require<Button>().State);
+        Assert.Equal(!ads, game.Shows("Ads are off: see Privacy"));
+    }
+
+    [Fact]
+    public void Telemetry_stays_out_of_the_garage()
+    {
+        using var game = TestGame.InGarage();
+        DrivingOptions.Telemetry = true;
+        Assert.False(game.Run(0.1f).Shows("Side slip"));
+        Assert.True(game.JumpToFreeDrive().Run(0.1f).Shows("Side slip"));
+    }
+
+    [Fact]
+    public void The_throttle_alone_keeps_the_first_drive_in_its_lane()
+    {
+        using var game = TestGame.InLevel(CareerLevels.List, 1);
+        game.UntilLevelStarts().Hold(6, Key.W);
+
+        // The seafront runs along x.
+        Assert.Equal(CareerLevels.List.Plans[0].Start.Position.Z, game.Car.Transform.Position.Z, 0.5f);
+    }
+
+    [Fact]
+    public void A_player_on_the_roof_is_told_the_key_that_helps()
+    {
+        using var game = TestGame.InFreeDrive();
+        game.Car.Transform.SetPose(game.Car.Transform.Position + Vector3.UnitY * 2, Rotations.Euler(0, 0, 180));
+        game.UntilShown("The R key puts you back on your wheels").Press(Key.R).Run(3);
+
+        Assert.True(game.Car.isGrounded);
+        Assert.False(game.Shows("The R key puts you back on your wheels"));
+    }
+}

@@ -4,7 +4,6 @@ using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Services;
 using ZDRGame.Content.Showroom;
 using ZDRGame.Content.Sounds;
-using ZDRGame.Game.Ads.Gates;
 using ZDRGame.Game.Rewards.Spin;
 using ZDRGame.Game.Widgets;
 using static ZDRGame.Content.Screens.Theme.Blocks;
@@ -76,7 +75,6 @@ internal static class PrizeWheelScreen
 
         close.OnClick(window.SendSpinBack, window.DisableSpinWindow);
         spin.OnClick(window.SendSpinRewardedStart).ForAnAd("PrizeWheel", window.StartSpin, lamps.Spin);
-        ExplainWhenWithoutAds(spin);
         won.PieceShown += piece => Announce(piece, amount);
         won._claimButton.Clicked += lamps.Idle;
         carWon._rewardImage.Rect.Size = new Vector2(56);
@@ -96,13 +94,6 @@ internal static class PrizeWheelScreen
         bar.SetFill(Progress());
         window.OnSpinComplete += ShowCount;
         window.OnSpinComplete += () => bar.RaiseFill(Progress());
-    }
-
-    private static void ExplainWhenWithoutAds(SceneObject spin)
-    {
-        var (gate, label) = (spin.Require<RewardedConstraint>(), spin.GetInChildren<Text>()!);
-        gate._rewardAvailable += () => label.Value = "Spin";
-        gate._rewardUnavailable += () => label.Value = "Spins need ads: see Privacy";
     }
 
     private static void Announce(WheelPiece piece, Text amount)

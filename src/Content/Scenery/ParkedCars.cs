@@ -33,5 +33,5 @@ public static class ParkedCars
     }
 
     private static void Show(this Spot spot, int index, Color paint) =>
-        spot.Site.Show(() => StillModels.Build(index, paint, spot.Site.DetailDistance * 0.8f).At(spot.Position).Turned(spot.Rotation));
+        spot.Site.Show(() => StillModels.Build(index, paint, spot.Site.DetailDistance * 0.7f).At(spot.Position).Turned(spot.Rotation));
 }

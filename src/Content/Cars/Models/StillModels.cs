@@ -6,7 +6,7 @@ namespace ZDRGame.Content.Cars.Models;
 public static class StillModels
 {
     /// <summary>Metres from the camera at which the light model takes over.</summary>
-    private const float FarDistance = 15;
+    private const float FarDistance = 13.5f;
 
     // Distances from which a vehicle shows its whole outside and nothing of its inside, and its stand-in.
     private const float Outside = 15, Afar = 40;

@@ -76,7 +76,7 @@ public static class ParkingLevels
             .Cones((47, -10), (35, 0), (35, 12)).ParkedTrailers((18, -4, 0), (13, -4, 0)).Stacks((-20, -17), (-20, 2))
             .Stacks((-6, -17), (-6, -6)),
 
-        new Course("Saturday rush", supermarket, busy: 0.85f).Say("Back out, mind the trolleys, and take the last free space")
+        new Course("Saturday rush", supermarket, busy: 0.68f).Say("Back out, mind the trolleys, and take the space by the hedge")
             .Reverse((-19.2f, 11), (-19.2f, 19), (-27, 19))
             .Drive((38.5f, 19), (38.5f, -1), (18, -1), (8, -3.6f), (-6, -3.6f), (-16, -0.6f), (-38.5f, -0.6f), (-38.5f, -21),
                 (12.8f, -21), (12.8f, -29))

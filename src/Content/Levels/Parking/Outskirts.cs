@@ -18,6 +18,12 @@ internal static class Outskirts
         return spot.Draw(sketch => sketch.Ground.Use(surface, tint).Patch(0, 0, width, length));
     }
 
+    /// <summary>An asphalt floor with that many metres of grass all round. None lies under it, where it would be drawn for nothing.</summary>
+    public static void YardInGrass(this Spot spot, float width, float length, float verge) =>
+        spot.Floor(Asphalt, Color.White, width, length).Draw(sketch => sketch.Ground.Use(Grass)
+            .Patch(0, (length + verge) / 2, width, verge).Patch(0, -(length + verge) / 2, width, verge)
+            .Mirror(side => side.Patch((width + verge) / 2, 0, verge, length + 2 * verge)));
+
     /// <summary>Buildings along the lines between (x, z) corners, which front to the right of them.</summary>
     public static void Frontage(this Spot spot, float width, float depth, Action<Plot, Dice> build, params (float X, float Z)[] corners)
     {

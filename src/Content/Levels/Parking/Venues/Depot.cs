@@ -16,7 +16,7 @@ internal sealed class Depot : Venue
 
     protected override void Build(Spot origin)
     {
-        origin.Floor(AsphaltPatch, Color.White, 116, 96).Draw(sketch => sketch.Ground.Use(Grass).Patch(0, 0, 240, 220));
+        origin.YardInGrass(116, 96, verge: 62);
         origin.Moved(0, 33).Draw(sketch => sketch.Ground.Use(LotMaterials.ScreedPatch, Color.Hex(0xA8A8A4)).Patch(0, 0, 96, 22));
         foreach (var (run, length) in origin.Runs((57, 47), (57, -44), (-57, -44), (-57, 47)))
             run.Moved(0, 0, turn: 90).Fence(length);

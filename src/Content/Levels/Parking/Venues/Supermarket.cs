@@ -24,7 +24,7 @@ internal sealed class Supermarket : Venue
 
     protected override void Build(Spot origin)
     {
-        origin.Moved(0, 18).Floor(AsphaltPatch, Color.White, 90, 102).Draw(sketch => sketch.Ground.Use(Grass).Patch(0, 0, 210, 220));
+        origin.Moved(0, 18).YardInGrass(90, 102, verge: 60);
         origin.Hedge((-44.6f, -32.6f), (-44.6f, 68.6f), (44.6f, 68.6f), (44.6f, -32.6f), (-44.6f, -32.6f));
         Store(origin.Moved(0, 43, turn: 180));
         Islands(origin);

@@ -10,8 +10,7 @@ using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 try
 {
     using var window = new GameWindow();
-    Play(window);
-    return 0;
+    return Play(window);
 }
 catch (WindowUnavailableException failure)
 {
@@ -19,13 +18,21 @@ catch (WindowUnavailableException failure)
     return 1;
 }
 
-static void Play(GameWindow window)
+static int Play(GameWindow window)
 {
     GameLoop.Start(Disk.DefaultDataFolder);
     try
     {
         GameContent.Launch();
         window.Run();
+        return 0;
+    }
+    catch (Exception fault)
+    {
+        // Left unhandled, a fault of the driver or the engine would end the process before anything was logged or saved.
+        Log.Exception(fault, "the main loop");
+        Console.Error.WriteLine($"{Application.Name} had to close. The reason is in game.log in {Application.DataFolder}.");
+        return 1;
     }
     finally
     {

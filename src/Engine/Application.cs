@@ -17,9 +17,6 @@ public static class Application
     /// <summary>Set by <see cref="RequestQuit"/>; the host then leaves its loop and calls <see cref="GameLoop.Stop"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Raised after the components have heard of a pause or a resume.</summary>
-    public static event Action<bool>? PauseChanged;
-
     /// <summary>Tells every component that the application went to the background or came back.</summary>
     public static void SetPaused(bool paused)
     {
@@ -28,7 +25,6 @@ public static class Application
 
         IsPaused = paused;
         Lifecycle.Broadcast(paused ? Callback.Pause : Callback.Resume);
-        PauseChanged?.Invoke(paused);
         if (paused)
             Prefs.SaveNow();
     }
@@ -42,6 +38,5 @@ public static class Application
         TargetFrameRate = 0;
         IsPaused = false;
         QuitRequested = false;
-        PauseChanged = null;
     }
 }

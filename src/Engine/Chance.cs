@@ -8,19 +8,6 @@ public static class Chance
     /// <summary>0 up to, but not including, 1.</summary>
     public static float Value => source.NextSingle();
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            Vector3 point;
-            do
-                point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-
-            return point;
-        }
-    }
-
     public static void Seed(int seed) => source = new Random(seed);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

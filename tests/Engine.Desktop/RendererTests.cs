@@ -48,6 +48,19 @@ public sealed class RendererTests : WindowTest
     }
 
     [Fact]
+    public void A_new_scene_never_shows_the_shadows_of_the_last()
+    {
+        var caster = AddBlock(isStatic: true);
+        Shown();
+        caster.Transform.Position += new Vector3(4, 0, 0);
+        sun.Enabled = false;
+        sun.Owner.Add(new Light { Kind = LightKind.Directional });
+
+        var picture = Shown();
+        Assert.True(At(picture, OpenFloor).G < At(picture, UnderBlock).G - 0.15f);
+    }
+
+    [Fact]
     public void Low_quality_drops_shadows_and_high_quality_smooths_edges()
     {
         AddBlock().OwnMaterial().Unlit = true;
@@ -89,6 +102,65 @@ public sealed class RendererTests : WindowTest
         var picture = Shown();
 
         Assert.All([spark, glare, UnderBlock], place => Assert.True(At(picture, place) is var seen && seen.R > seen.G + 0.15f));
+    }
+
+    [Fact]
+    public void A_trail_shows_where_its_object_has_been_until_it_expires()
+    {
+        var trail = new Trail(new Material { Unlit = true, Blend = Blend.Transparent }) { StartColor = Color.Red, Width = 1, Lifetime = 2 };
+        var (comet, passed) = (Scene.Add(new SceneObject("Comet", trail)), new Vector3(0.5f, 2, 0));
+        for (int x = -3; x <= 3; x++)
+        {
+            comet.At(passed with { X = x });
+            Frames();
+        }
+
+        Assert.True(IsRed(At(Shown(), passed)));
+        Run(trail.Lifetime);
+        Assert.False(IsRed(At(Shown(), passed)));
+    }
+
+    [Fact]
+    public void A_paint_map_lays_each_of_its_layers_over_the_texture()
+    {
+        Color[] covers = [Color.Black, Color.Red, Color.Green, Color.Blue], paints = [Color.Red, Color.Green, Color.Blue, Color.Red];
+        var layers = Array.ConvertAll(paints, paint => Texture.FromPixels(2, 2, (_, _) => paint));
+        var map = Texture.FromPixels(64, 1, (u, _) => covers[(int)(4 * u)], mipmaps: false);
+        Scene.Add(new MeshBuilder(new Material { Texture = layers[0], PaintMap = map, PaintLayers = layers[1..] })
+            .Panel(Vector3.UnitY, new Vector2(8), Vector3.UnitY).ToModel().Object("Terrain"));
+
+        var picture = Shown();
+        Assert.All(paints, (paint, i) => Assert.Equal(paint.ToHsv().Hue, At(picture, new Vector3(2 * i - 3, 1, 0)).ToHsv().Hue, 0.05f));
+    }
+
+    [Fact]
+    public void An_override_or_a_material_of_its_own_colours_only_that_renderer()
+    {
+        var shared = new MeshBuilder(Material.Matt(Color.Blue)).Box(default, Vector3.One).ToModel();
+        MeshRenderer[] blocks = [shared.Renderer(), shared.Renderer(), shared.Renderer()];
+        foreach (var (i, renderer) in blocks.Index())
+            Scene.Add(new SceneObject("Block", renderer).At(2 * i - 2, 1, 0));
+
+        blocks[0].ColorOverride = blocks[2].OwnMaterial().Color = Color.Red;
+
+        var picture = Shown();
+        Assert.Equal([true, false, true], blocks.Select(each => IsRed(At(picture, each.Transform.Position))));
+    }
+
+    [Fact]
+    public void An_orthographic_camera_shows_near_and_far_alike()
+    {
+        (camera.Orthographic, camera.OrthographicSize) = (true, 5);
+        var renderer = AddBlock();
+        renderer.OwnMaterial().Unlit = true;
+        int RedPixels() => Shown().Pixels.ToArray().Count(pixel => IsRed(pixel.ToColor()));
+        int near = RedPixels();
+
+        camera.Transform.Position -= camera.Transform.Forward * 10;
+
+        // A metre is 72 pixels, and from a little above the block shows its top as well as its front.
+        Assert.InRange(near, 72 * 72, 1.4 * 72 * 72);
+        Assert.InRange(RedPixels(), 0.97 * near, 1.03 * near);
     }
 
     [Fact]

@@ -51,15 +51,6 @@ public static partial class Sfx
         synth.Thump(65, 0.16f, 3, at: 0.68f).Burst(HighPass(6000), 0.3f, 0.35f, at: 0.68f).Bell(Note(24), 0.3f, at: 0.68f);
     });
 
-    /// <summary>A level is lost.</summary>
-    public static AudioClip Failure { get; } = Shot("Failure", 1.4f, 0.45f, synth =>
-    {
-        Horn(synth, Note(-9), 0, 0.2f);
-        Horn(synth, Note(-10), 0.25f, 0.2f);
-        Horn(synth, Note(-12), 0.5f, 0.6f);
-        Horn(synth, Note(-21), 0.5f, 0.6f);
-    });
-
     /// <summary>One number of the countdown.</summary>
     public static AudioClip Countdown { get; } = Shot("Countdown", 0.3f, 0.35f, synth => Beep(synth, Note(0), 0.18f));
 

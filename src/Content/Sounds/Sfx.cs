@@ -4,13 +4,13 @@ namespace ZDRGame.Content.Sounds;
 public static partial class Sfx
 {
     /// <summary>For cars and whatever else happens in the world: silent while the game is paused.</summary>
-    public static MixerGroup World { get; } = new("World") { FollowsTimeScale = true };
+    public static MixerGroup World { get; } = new() { FollowsTimeScale = true };
 
     /// <summary>For buttons, pickups and rewards.</summary>
-    public static MixerGroup Interface { get; } = new("Interface", 0.8f);
+    public static MixerGroup Interface { get; } = new(0.8f);
 
     /// <summary>For what is played as a level ends.</summary>
-    public static MixerGroup Finish { get; } = new("Finish");
+    public static MixerGroup Finish { get; } = new();
 
     /// <summary>By car index.</summary>
     public static IReadOnlyList<EngineVoice> Engines { get; } =

@@ -96,7 +96,8 @@ internal sealed unsafe class Controllers : IWindowDevice
         }
 
         open[device] = kind;
-        InputQueue.Connect((int)device, kind, name);
+        InputQueue.Connect((int)device, kind);
+        Log.Info($"\"{name}\" is connected as a {kind}.");
     }
 
     private void Close(SDL_JoystickID device)

@@ -11,7 +11,7 @@ internal sealed class Renderer : IPictureSource
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
     private readonly ScenePass scene;
-    private readonly List<IOverlay> overlays = [];
+    private readonly WidgetPass widgets;
     private readonly List<Camera> cameras = [];
     private Framebuffer? multisampled;
 
@@ -23,7 +23,7 @@ internal sealed class Renderer : IPictureSource
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, IsSoftware);
         scene = new ScenePass(gl, meshes, textures);
-        overlays.Add(new WidgetPass(gl, textures));
+        widgets = new WidgetPass(gl, textures);
     }
 
     /// <summary>Whether OpenGL runs on the processor, for want of a graphics card.</summary>
@@ -148,9 +148,7 @@ internal sealed class Renderer : IPictureSource
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (var overlay in overlays)
-            overlay.Draw(Screen.Width, Screen.Height);
-
+        widgets.Draw(Screen.Width, Screen.Height);
         gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -33,6 +33,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private SceneProgram? solid;
     private SceneProgram? cutOut;
     private (ShadowLayer Live, ShadowLayer Scenery, ShadowLayer Spare)? layers;
+    private int sunIdentity;
     private ShadowArea area;
     private ShadowArea? nextArea;
     private (int Count, int State) scenery;
@@ -50,7 +51,11 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         var found = SortCasters(view);
-        if (wanted.DistanceTo(area) > Jump || Math.Abs(found.Count - scenery.Count) > scenery.Count / 4)
+
+        // Another sun is another scene, however alike the two are in size and place.
+        bool isNewScene = sunIdentity != sun.GetHashCode();
+        sunIdentity = sun.GetHashCode();
+        if (isNewScene || wanted.DistanceTo(area) > Jump || Math.Abs(found.Count - scenery.Count) > scenery.Count / 4)
         {
             BeginScenery(wanted, found, view);
             ContinueScenery(int.MaxValue);

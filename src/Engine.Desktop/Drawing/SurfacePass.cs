@@ -27,7 +27,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             _ => ShaderFeatures.Blended,
         };
         if (material.Texture is not null)
-            features |= material.ShineFromAlpha ? ShaderFeatures.Textured | ShaderFeatures.ShineFromAlpha : ShaderFeatures.Textured;
+            features |= ShaderFeatures.Textured;
 
         if (material.Unlit || material.Blend == Blend.Additive)
             return features;

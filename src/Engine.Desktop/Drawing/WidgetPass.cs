@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>Draws the canvases' triangles over the scene, from one buffer and a page or two of painted sprites and glyphs.</summary>
-internal sealed unsafe class WidgetPass : IOverlay
+internal sealed unsafe class WidgetPass
 {
     private readonly GL gl;
     private readonly GpuTextures textures;

@@ -14,9 +14,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>The state that plays when the animator is enabled with none chosen.</summary>
     public string? FirstState { get; init; }
 
-    /// <summary>Plays on while the time scale is 0.</summary>
-    public bool Unscaled { get; init; }
-
     public string? State => clip?.Name;
 
     /// <summary>Cuts to the start of a state.</summary>
@@ -31,7 +28,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         {
             try
             {
-                animator.Advance(animator.Unscaled ? Time.UnscaledDelta : Time.Delta);
+                animator.Advance(Time.Delta);
             }
             catch (Exception exception)
             {

@@ -25,14 +25,9 @@ public abstract class Tween
     /// <summary>Seconds of one loop.</summary>
     public abstract float Duration { get; }
 
-    /// <summary>Running by itself: not paused, ended or part of a sequence.</summary>
-    public bool IsPlaying => playing.Contains(this);
-
     public bool IsKilled { get; private set; }
 
     internal IDestructible? Target { get; }
-
-    internal float StartDelay { get; set; }
 
     internal int LoopCount { get; set; } = 1;
 
@@ -44,7 +39,7 @@ public abstract class Tween
 
     internal Action? Completed { get; set; }
 
-    internal double TotalDuration => LoopCount == Forever ? double.PositiveInfinity : StartDelay + (double)Duration * LoopCount;
+    internal double TotalDuration => LoopCount == Forever ? double.PositiveInfinity : (double)Duration * LoopCount;
 
     /// <summary>Ends it where it stands, for good, without its completion callback.</summary>
     public void Kill()
@@ -95,7 +90,7 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Moves to a time counted from the tween's start, delay and loops included.</summary>
+    /// <summary>Moves to a time counted from the tween's start, loops included.</summary>
     internal void Seek(double time)
     {
         if (Target is { IsDestroyed: true })
@@ -106,10 +101,8 @@ public abstract class Tween
             return;
 
         elapsed = time;
-        if (time < StartDelay)
-            return;
 
-        SeekLoops(time - StartDelay, isAtEnd);
+        SeekLoops(time, isAtEnd);
         if (IsKilled)
             return;
 

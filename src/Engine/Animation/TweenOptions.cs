@@ -3,13 +3,6 @@ namespace ZDRGame.Engine.Animation;
 /// <summary>Chainable settings of any tween or sequence. Set them before putting it into a sequence.</summary>
 public static class TweenOptions
 {
-    /// <summary>Waits once, before the first loop.</summary>
-    public static T Delayed<T>(this T tween, float seconds) where T : Tween
-    {
-        tween.StartDelay = seconds;
-        return tween;
-    }
-
     /// <summary>Plays it a number of times; with <paramref name="yoyo"/> every second time backwards.</summary>
     public static T Looped<T>(this T tween, int count = Tween.Forever, bool yoyo = false) where T : Tween
     {

@@ -80,7 +80,7 @@ public sealed class Mixer : IDisposable
 
     private static void Follow(AudioSource source, Voice voice)
     {
-        bool isHeld = source.Pitch == 0 || (source.Group is { FollowsTimeScale: true } && Time.Scale == 0);
+        bool isHeld = source.Pitch == 0 || (source.Group is { FollowsTimeScale: true } && (Time.Scale == 0 || Time.IsHeld));
         var (placed, doppler) = source.SpatialBlend > 0 ? Place(source, voice) : (Vector2.One, 1);
         voice.Gain = isHeld ? default : Vector2.Lerp(Vector2.One, placed, source.SpatialBlend) * source.Volume * (source.Group?.Volume ?? 1);
         voice.Pitch = source.Pitch * Maths.Lerp(1, doppler, source.SpatialBlend);

@@ -1,10 +1,8 @@
 namespace ZDRGame.Engine.Audio;
 
 /// <summary>A fader that several sources share.</summary>
-public sealed class MixerGroup(string name, float volume = 1)
+public sealed class MixerGroup(float volume = 1)
 {
-    public string Name { get; } = name;
-
     /// <summary>Multiplies the volume of every source in the group.</summary>
     public float Volume { get; set; } = volume;
 

@@ -92,6 +92,10 @@ internal sealed class Voice
 
     private void Play(Span<Vector2> output)
     {
+        // Looping may have been switched on after the end was passed.
+        if (Loop)
+            position %= length;
+
         var samples = clip.Samples;
         for (int i = 0; i < output.Length && !IsAtEnd; i++)
         {

@@ -12,8 +12,6 @@ public sealed class Outline
         Bounds = Bounds.Of(this.corners);
     }
 
-    public IReadOnlyList<Vector3> Corners => corners;
-
     public Bounds Bounds { get; }
 
     public bool Contains(Vector3 point)

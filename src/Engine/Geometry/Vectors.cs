@@ -30,8 +30,4 @@ public static class Vectors
     /// <summary>0..180; 0 when either vector is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadToDeg;
-
-    /// <summary>-180..180; about the up axis, positive is a turn to the right.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 }

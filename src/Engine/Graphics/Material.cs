@@ -35,14 +35,11 @@ public sealed class Material
     /// <summary>0..1: how far the surface is a mirror in its own colour. About 0.4 is metallic paint, 1 is chrome.</summary>
     public float Metal { get; set; }
 
-    /// <summary>0..1: a colourless, sharp reflection on top, as lacquer and glass have.</summary>
-    public float ClearCoat { get; set; }
-
     /// <summary>
-    /// The texture's alpha says where an opaque surface shines: fully at 1, not at all at 0.5. Windows in a wall.
-    /// Whether this is set or not, the vertex colour's alpha scales an opaque surface's gloss, metal and clear coat.
+    /// 0..1: a colourless, sharp reflection on top, as lacquer and glass have. On an opaque surface the vertex colour's alpha
+    /// scales it, and the gloss and the metal too.
     /// </summary>
-    public bool ShineFromAlpha { get; set; }
+    public float ClearCoat { get; set; }
 
     public Blend Blend { get; set; }
 

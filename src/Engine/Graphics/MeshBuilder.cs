@@ -98,13 +98,6 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a mesh in the current material, its vertex colours multiplied by the current one.</summary>
-    public MeshBuilder Append(Mesh mesh)
-    {
-        AppendIndices(mesh.Indices, AppendVertices(mesh));
-        return this;
-    }
-
     /// <summary>Adds a model in its own materials, its vertex colours multiplied by <paramref name="tint"/>.</summary>
     public MeshBuilder Append(Model model, Color? tint = null)
     {

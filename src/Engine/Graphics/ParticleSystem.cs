@@ -36,13 +36,10 @@ public sealed class ParticleSystem(Material material, int maxParticles = 64) : C
     /// <summary>Metres a second.</summary>
     public float StartSpeed { get; set; } = 1;
 
-    /// <summary>Metres across, before <see cref="SizeScale"/>.</summary>
+    /// <summary>Metres across.</summary>
     public float StartSize { get; set; } = 1;
 
     public Color StartColor { get; set; } = Color.White;
-
-    /// <summary>Multiplies every particle's size.</summary>
-    public float SizeScale { get; set; } = 1;
 
     /// <summary>The size at the end of a particle's life, as a multiple of its first.</summary>
     public float Growth { get; set; } = 1;
@@ -165,7 +162,7 @@ public sealed class ParticleSystem(Material material, int maxParticles = 64) : C
             Position = (MovesWithObject ? default : origin) + new Vector3(Signed(), Signed(), Signed()).ClampLength(1) * Radius,
             Velocity = (MovesWithObject ? direction : Transform.TransformDirection(direction)) * Varied(StartSpeed),
             Color = StartColor,
-            Size = Varied(StartSize) * SizeScale,
+            Size = Varied(StartSize),
             Roll = Signed() * MathF.PI,
             Lifetime = Varied(StartLifetime),
         };

@@ -12,9 +12,9 @@ public sealed class Controller
 
     static Controller() => StaticState.OnReset(connected.Clear);
 
-    private Controller(int id, ControllerKind kind, string name)
+    private Controller(int id, ControllerKind kind)
     {
-        (Id, Kind, Name) = (id, kind, name);
+        (Id, Kind) = (id, kind);
         ReturnToRest();
     }
 
@@ -24,8 +24,6 @@ public sealed class Controller
     public int Id { get; }
 
     public ControllerKind Kind { get; }
-
-    public string Name { get; }
 
     public Hat Hat { get; private set; }
 
@@ -50,10 +48,10 @@ public sealed class Controller
         return null;
     }
 
-    internal static void Connect(int id, ControllerKind kind, string name)
+    internal static void Connect(int id, ControllerKind kind)
     {
         Disconnect(id);
-        connected.Add(new Controller(id, kind, name));
+        connected.Add(new Controller(id, kind));
     }
 
     internal static void Disconnect(int id) => connected.RemoveAll(controller => controller.Id == id);

@@ -54,7 +54,7 @@ public static partial class InputQueue
                 Accelerometer.Reading = report.Amount;
                 break;
             case Kind.Connect:
-                Controller.Connect(report.Device, (ControllerKind)report.Index, report.Name);
+                Controller.Connect(report.Device, (ControllerKind)report.Index);
                 break;
             case Kind.Disconnect:
                 Controller.Disconnect(report.Device);
@@ -117,5 +117,5 @@ public static partial class InputQueue
     }
 
     private readonly record struct Report(
-        Kind Kind, int Device = 0, int Index = 0, bool Down = false, Vector2 Position = default, Vector3 Amount = default, string Name = "");
+        Kind Kind, int Device = 0, int Index = 0, bool Down = false, Vector2 Position = default, Vector3 Amount = default);
 }

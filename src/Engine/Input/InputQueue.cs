@@ -59,8 +59,7 @@ public static partial class InputQueue
     /// <summary>A reading of the <see cref="Accelerometer"/>, which is present from the first one on.</summary>
     public static void Tilt(Vector3 gravity) => Add(new(Kind.Tilt, Amount: gravity));
 
-    public static void Connect(int controller, ControllerKind kind, string name = "") =>
-        Add(new(Kind.Connect, controller, (int)kind, Name: name));
+    public static void Connect(int controller, ControllerKind kind) => Add(new(Kind.Connect, controller, (int)kind));
 
     public static void Disconnect(int controller) => Add(new(Kind.Disconnect, controller));
 

@@ -11,6 +11,4 @@ public static class Keyboard
 
     /// <summary>True during the one frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => Keys.WasPressed((int)key);
-
-    public static bool WasReleased(Key key) => Keys.WasReleased((int)key);
 }

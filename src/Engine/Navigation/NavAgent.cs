@@ -23,8 +23,6 @@ public sealed class NavAgent : Component
         NavMeshSurface.Current is not { } mesh
         || (mesh.Locate(Transform.Position, out var nearest) is not null && Vector3.Distance(nearest, Transform.Position) < Reach);
 
-    public bool HasPath => Path.Status != NavPathStatus.Invalid;
-
     /// <summary>From where the agent is now.</summary>
     public NavPath Path
     {

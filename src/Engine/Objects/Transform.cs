@@ -107,13 +107,6 @@ public sealed partial class Transform : IDestructible
     /// <summary>Turns about the object's own axes by Euler angles.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(degrees));
 
-    /// <summary>Swings position and rotation about a world axis through a world point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.AngleAxis(degrees, axis);
-        SetPose(point + turn.Rotate(Position - point), Quaternion.Normalize(turn * Rotation));
-    }
-
     public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
 
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);

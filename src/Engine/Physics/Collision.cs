@@ -18,9 +18,6 @@ public readonly struct Collision
     /// <summary>The body that was hit; null for scenery.</summary>
     public RigidBody? Body => Collider.Body;
 
-    /// <summary>The object of the body that was hit, or else of the collider.</summary>
-    public SceneObject Other => Body?.Owner ?? Collider.Owner;
-
     /// <summary>The other's velocity less our own, in m/s, before the contact acted.</summary>
     public Vector3 RelativeVelocity => encounter.RelativeVelocity * Side;
 
@@ -33,5 +30,5 @@ public readonly struct Collision
     private float Side => isFirst ? 1 : -1;
 
     public ContactPoint GetContact(int index) =>
-        new(encounter.Points[index].Point, encounter.Points[index].Normal * Side, OwnCollider, Collider);
+        new(encounter.Points[index].Point, encounter.Points[index].Normal * Side);
 }

@@ -10,8 +10,5 @@ public sealed class PhysicsMaterial(string name)
     /// <summary>Two surfaces slide with the geometric mean of their frictions.</summary>
     public float Friction { get; init; } = 0.6f;
 
-    /// <summary>0..1; the bouncier of two surfaces decides.</summary>
-    public float Bounciness { get; init; }
-
     public override string ToString() => name;
 }

@@ -46,17 +46,6 @@ public sealed partial class RigidBody
 
     public Vector3 WorldCenterOfMass => Pose.ToWorld(CenterOfMass);
 
-    /// <summary>Multiplies the inertia about each of the body's axes, which is that of the boxes around its solid colliders.</summary>
-    public Vector3 InertiaScale
-    {
-        get;
-        set
-        {
-            field = value;
-            isMassStale = true;
-        }
-    } = Vector3.One;
-
     internal void RefreshMass()
     {
         if (!isMassStale || Solver is null)
@@ -64,7 +53,7 @@ public sealed partial class RigidBody
 
         isMassStale = false;
         var (middle, spread) = MeasureColliders();
-        inertia = Mass * InertiaScale * new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
+        inertia = Mass * new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
         Solver.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);
 
         var newCenter = chosenCenter ?? middle;

@@ -60,9 +60,6 @@ public sealed partial class RigidBody
             Velocity += change;
     }
 
-    /// <summary>As <see cref="AddForce"/>, along the body's own axes.</summary>
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Rotation.Rotate(force), mode);
-
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (!IsPushedBy(torque))
@@ -102,16 +99,9 @@ public sealed partial class RigidBody
         var pull = UseGravity ? acceleration + PhysicsWorld.Gravity : acceleration;
         var velocity = ((Vector3)state.Velocity + pull * seconds) * Math.Max(1 - Drag * seconds, 0);
         var spin = ((Vector3)state.AngularVelocity + angularAcceleration * seconds) * Math.Max(1 - AngularDrag * seconds, 0);
-        if (Freeze != Freeze.None)
-        {
-            velocity *= new Vector3(Free(Freeze.PositionX), Free(Freeze.PositionY), Free(Freeze.PositionZ));
-            spin *= new Vector3(Free(Freeze.RotationX), Free(Freeze.RotationY), Free(Freeze.RotationZ));
-        }
 
         state.Velocity = velocity;
         state.AngularVelocity = spin.ClampLength(MaxAngularVelocity);
-
-        float Free(Freeze axis) => (Freeze & axis) == 0 ? 1 : 0;
     }
 
     private static bool CountsMass(ForceMode mode) => mode is ForceMode.Force or ForceMode.Impulse;

@@ -56,16 +56,6 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    public Freeze Freeze
-    {
-        get;
-        set
-        {
-            field = value;
-            ApplyMotionType();
-        }
-    }
-
     public bool IsSleeping => Solver is { IsActive: false };
 
     /// <summary>The solver's body, whose origin is the centre of mass. Null while this one is inactive or riding.</summary>
@@ -197,11 +187,6 @@ public sealed partial class RigidBody : Component
             return;
 
         Solver.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        Solver.AllowedMotion = Allow(Freeze.PositionX, MotionAxes.LinearX) | Allow(Freeze.RotationX, MotionAxes.AngularX)
-            | Allow(Freeze.PositionY, MotionAxes.LinearY) | Allow(Freeze.RotationY, MotionAxes.AngularY)
-            | Allow(Freeze.PositionZ, MotionAxes.LinearZ) | Allow(Freeze.RotationZ, MotionAxes.AngularZ);
         WakeUp();
-
-        MotionAxes Allow(Freeze frozen, MotionAxes axis) => IsKinematic || (Freeze & frozen) == 0 ? axis : MotionAxes.None;
     }
 }

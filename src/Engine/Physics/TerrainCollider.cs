@@ -5,7 +5,5 @@ namespace ZDRGame.Engine.Physics;
 /// <summary>The ground of a <see cref="Terrain"/>.</summary>
 public sealed class TerrainCollider(TerrainData data) : Collider
 {
-    public TerrainData Data => data;
-
     private protected override Shape BuildShape(Vector3 scale) => Shape.OfMesh(data.Mesh, convex: false, scale);
 }

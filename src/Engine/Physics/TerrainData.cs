@@ -24,20 +24,6 @@ public sealed class TerrainData(Vector3 size, float[,] heights, float[,,] alpham
 
     private int Columns => heights.GetLength(1);
 
-    /// <summary>The height of the surface, in metres, at a place measured from the terrain's corner.</summary>
-    public float HeightAt(float x, float z)
-    {
-        float across = Maths.Clamp01(x / size.X) * (Columns - 1);
-        float along = Maths.Clamp01(z / size.Z) * (Rows - 1);
-        var (column, row) = (Math.Min((int)across, Columns - 2), Math.Min((int)along, Rows - 2));
-        var (u, v) = (across - column, along - row);
-
-        // A cell is two triangles, split from its first corner to the opposite one.
-        var (first, opposite) = (heights[row, column], heights[row + 1, column + 1]);
-        float side = u > v ? heights[row, column + 1] : heights[row + 1, column];
-        return size.Y * (first + (side - first) * Math.Max(u, v) + (opposite - side) * Math.Min(u, v));
-    }
-
     private Mesh BuildMesh()
     {
         var mesh = new Mesh();

@@ -101,8 +101,6 @@ public sealed partial class WheelCollider
             Collider = ground.Collider,
             Point = ground.Point,
             Normal = ground.Normal,
-            ForwardDirection = forward,
-            SidewaysDirection = right,
             Force = load,
             ForwardSlip = (spin * ScaledRadius - forwardSpeed) / reference,
             SidewaysSlip = sideSpeed / reference,

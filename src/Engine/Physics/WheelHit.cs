@@ -9,10 +9,6 @@ public readonly record struct WheelHit
 
     public Vector3 Normal { get; init; }
 
-    public Vector3 ForwardDirection { get; init; }
-
-    public Vector3 SidewaysDirection { get; init; }
-
     /// <summary>The load on the tyre, in newtons.</summary>
     public float Force { get; init; }
 

@@ -36,7 +36,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps in place, as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };
-
-    /// <summary>Until a routine that runs by itself has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

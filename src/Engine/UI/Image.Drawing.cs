@@ -6,7 +6,7 @@ public sealed partial class Image
 
     internal override void Draw(DrawList list, Color tint)
     {
-        var area = list.Snap(DrawnArea);
+        var area = list.Snap(Rect.Area);
         if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0 || Math.Max(Color.A, GradientTo?.A ?? 0) <= 0)
             return;
 
@@ -57,8 +57,7 @@ public sealed partial class Image
     /// <summary>Draws as much of one piece of the image as the fill amount uncovers.</summary>
     private void DrawUncovered(DrawList list, AtlasRegion region, Area whole, Area piece, Area source, Shade shade)
     {
-        var reach = Fill == ImageFill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-        var shown = piece with { Max = Vector2.Min(piece.Max, whole.PointAt(reach)) };
+        var shown = piece with { Max = Vector2.Min(piece.Max, whole.PointAt(new Vector2(FillAmount, 1))) };
         if (shown.Width > 0 && shown.Height > 0)
             list.AddQuad(region, shown, source with { Max = source.PointAt(piece.FractionOf(shown.Max)) }, shade);
     }
@@ -66,8 +65,8 @@ public sealed partial class Image
     // Wedges end at the corners and the middles of the sides, so that together they cover the rectangle exactly.
     private void DrawWedges(DrawList list, AtlasRegion region, Area area, Shade shade)
     {
-        float end = FillStart + FillSweep * FillAmount;
-        for (float from = FillStart; from < end;)
+        float end = 360 * FillAmount;
+        for (float from = 0; from < end;)
         {
             float to = Math.Min(end, (MathF.Floor(from / DegreesPerWedge + 1e-4f) + 1) * DegreesPerWedge);
             list.AddTriangle(region, area, [Anchor.Center, OnEdge(from), OnEdge(to)], shade);

@@ -10,34 +10,13 @@ public sealed partial class Image(Sprite? sprite = null) : Visual, IContentSize
 
     public Axis GradientAxis { get; set; } = Axis.Vertical;
 
-    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; }
-
     public ImageFill Fill { get; set; }
 
     /// <summary>How much of the image shows, 0..1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>Where a clockwise fill begins, in degrees clockwise from the top.</summary>
-    public float FillStart { get; set; }
-
-    /// <summary>The degrees that a full clockwise fill covers.</summary>
-    public float FillSweep { get; set; } = 360;
-
     /// <summary>The pointer hits only where the sprite is at least this opaque.</summary>
     public float AlphaHitThreshold { get; set; }
-
-    private Area DrawnArea
-    {
-        get
-        {
-            if (!KeepsAspect || Sprite is null)
-                return Rect.Area;
-
-            var ratio = Rect.Area.Size / Sprite.Size;
-            return Area.Around(Rect.Area.Center, Sprite.Size * Math.Min(ratio.X, ratio.Y));
-        }
-    }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void UseSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
@@ -52,7 +31,7 @@ public sealed partial class Image(Sprite? sprite = null) : Visual, IContentSize
         if (AlphaHitThreshold <= 0 || Sprite is null)
             return true;
 
-        var (area, point) = (DrawnArea, Rect.ToLocal(screenPoint));
+        var (area, point) = (Rect.Area, Rect.ToLocal(screenPoint));
         return area.Contains(point) && Sprite.AlphaAt(SpriteFraction(Sprite, area, point)) >= AlphaHitThreshold;
     }
 

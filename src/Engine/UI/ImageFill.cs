@@ -4,6 +4,5 @@ namespace ZDRGame.Engine.UI;
 public enum ImageFill
 {
     FromLeft,
-    FromBottom,
     Clockwise,
 }

@@ -8,16 +8,11 @@ public static class Pointers
     static Pointers() => StaticState.OnReset(() =>
     {
         presses.Clear();
-        (UnderMouse, Hovered) = (null, null);
+        Hovered = null;
     });
-
-    /// <summary>Whether the cursor is over a widget rather than over the scene.</summary>
-    public static bool IsMouseOverWidget => UnderMouse is not null;
 
     /// <summary>The widget that a click would go to.</summary>
     internal static SceneObject? Hovered { get; private set; }
-
-    private static SceneObject? UnderMouse { get; set; }
 
     /// <summary>Whether a touch began on a widget. Cameras leave such touches alone.</summary>
     public static bool IsOnWidget(int touchId) => Find(touchId) is not null;
@@ -36,11 +31,11 @@ public static class Pointers
     internal static void Dispatch()
     {
         bool isCursorOnScreen = !Mouse.IsCursorLocked && new Area(default, Screen.Size).Contains(Mouse.Position);
-        UnderMouse = isCursorOnScreen ? Canvases.VisualAt(Mouse.Position)?.Owner : null;
-        Hovered = HandlerOf<IPointerHandler>(UnderMouse);
+        var underMouse = isCursorOnScreen ? Canvases.VisualAt(Mouse.Position)?.Owner : null;
+        Hovered = HandlerOf<IPointerHandler>(underMouse);
 
         if (Mouse.Scroll != default)
-            HandlerOf<ScrollView>(UnderMouse)?.Require<ScrollView>().TurnWheel(Mouse.Scroll);
+            HandlerOf<ScrollView>(underMouse)?.Require<ScrollView>().TurnWheel(Mouse.Scroll);
 
         foreach (var touch in Touchscreen.Touches)
             Follow(touch);

@@ -25,7 +25,7 @@ internal sealed class Press
 
     public void Follow(Touch touch)
     {
-        var pointer = new PointerEvent(Id, touch.Position, touch.Delta, start);
+        var pointer = new PointerEvent(touch.Position, touch.Delta);
         if (touch.Phase == TouchPhase.Began)
         {
             pressed = Target?.GetAll<IPointerHandler>().Where(Pointers.IsListening).ToArray() ?? [];

@@ -24,16 +24,6 @@ public sealed class ScrollView(LayoutRect content, Axis axis) : Component, IDrag
     // Scrolling on moves the content up, or to the left.
     private float Direction => axis == Axis.Vertical ? 1 : -1;
 
-    /// <summary>Brings a widget of the content as near to the middle as the ends allow.</summary>
-    public void ScrollTo(SceneObject widget)
-    {
-        Canvases.Arrange();
-        var view = Owner.Rect();
-        Offset -= Direction * (view.ToLocal(widget.Rect().ScreenArea.Center) - view.Area.Center)[along];
-        speed = 0;
-        MoveContent();
-    }
-
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         float moved = Direction * pointer.Delta[along] / Canvas.Scale;

@@ -9,9 +9,6 @@ public static class WidgetTweens
     public static ValueTween TweenAlpha(this WidgetGroup target, float end, float duration) =>
         Tweens.To(target, () => target.Alpha, value => target.Alpha = value, end, duration);
 
-    public static ValueTween TweenColor(this Visual target, Color end, float duration) =>
-        Tweens.To(target, () => target.Color, value => target.Color = value, end, duration);
-
     public static ValueTween TweenFill(this Image target, float end, float duration) =>
         Tweens.To(target, () => target.FillAmount, value => target.FillAmount = value, end, duration);
 

@@ -90,13 +90,15 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(default, SettledPeak());
     }
 
-    [Fact]
-    public void A_group_fades_its_sources_and_a_pause_silences_the_world()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_group_fades_its_sources_and_a_pause_or_a_hold_silences_the_world(float timeScale, bool isHeld)
     {
-        source.Group = new MixerGroup("World", 0.5f) { FollowsTimeScale = true };
+        source.Group = new MixerGroup(0.5f) { FollowsTimeScale = true };
         Assert.Equal(0.25f, SettledPeak().X, 0.005f);
 
-        Time.Scale = 0;
+        (Time.Scale, Time.IsHeld) = (timeScale, isHeld);
         Assert.Equal(default, SettledPeak());
     }
 
@@ -111,6 +113,19 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(SettledPeak().X, 0.9f, 1);
         Listen(1);
         Assert.Equal(default, SettledPeak());
+    }
+
+    [Fact]
+    public void A_sound_that_is_made_to_loop_after_the_device_has_played_past_its_end_starts_over()
+    {
+        (source.Loop, source.Pitch) = (false, 4);
+        source.Play();
+        mixer.Update();
+        mixer.Render(new float[2 * tone.Samples.Length]);
+
+        source.Loop = true;
+
+        Assert.Equal(0.5f, SettledPeak().X, 0.03f);
     }
 
     private Vector2 SettledPeak()

@@ -34,7 +34,7 @@ public sealed class InputQueueTests : EngineTest
         InputQueue.LoseFocus();
         Frames();
 
-        Assert.True(Keyboard.WasReleased(Key.W));
+        Assert.False(Keyboard.IsHeld(Key.W));
         Assert.Equal(TouchPhase.Canceled, Touchscreen.Touches[0].Phase);
         Assert.Equal(1, Controller.Connected[0].Axis(1));
     }

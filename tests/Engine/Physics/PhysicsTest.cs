@@ -50,12 +50,12 @@ public abstract class PhysicsTest : EngineTest
             if (Calls.Count == 0)
                 FirstHit = (collision.RelativeVelocity, collision.Impulse, collision.GetContact(0));
 
-            Calls.Add($"hit {collision.Other.Name}");
+            Calls.Add($"hit {(collision.Body?.Owner ?? collision.Collider.Owner).Name}");
         }
 
         protected override void OnCollisionStay(Collision collision) => Stays++;
 
-        protected override void OnCollisionExit(Collision collision) => Calls.Add($"part {collision.Other.Name}");
+        protected override void OnCollisionExit(Collision collision) => Calls.Add($"part {(collision.Body?.Owner ?? collision.Collider.Owner).Name}");
 
         protected override void OnTriggerEnter(Collider other) => Calls.Add($"enter {other.Owner.Name}");
 

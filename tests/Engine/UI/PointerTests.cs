@@ -74,9 +74,6 @@ public sealed class PointerTests : EngineTest
         Frames(5);
         Assert.Empty(heard);
         Assert.Equal(["c"], ClickTarget.All().Select(target => target.Label));
-
-        view.ScrollTo(content.Transform.Child(1).Owner);
-        Assert.Equal(["b"], ClickTarget.All().Select(target => target.Label));
     }
 
     [Fact]

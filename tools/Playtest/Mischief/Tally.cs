@@ -5,8 +5,6 @@ public sealed class Tally
 {
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
 
-    public IReadOnlyCollection<string> Names => counts.Keys;
-
     public int this[string name] => counts.GetValueOrDefault(name);
 
     public void Add(string name) => counts[name] = this[name] + 1;

@@ -18,15 +18,7 @@ internal sealed class ParkingShots : IShotSet
         Of("dark-lot", number, AfterDark),
     ]);
 
-    private static Shot Of(string kind, int number, Action<int> play) => new($"{kind}-{number}", stage =>
-    {
-        const int FramesForShadows = 30;
-        play(number);
-
-        // The shadows of scenery are drawn over several frames, and until then are those of the last shot.
-        for (int i = 0; i < FramesForShadows; i++)
-            stage.Window.Frame(1e-4f);
-    });
+    private static Shot Of(string kind, int number, Action<int> play) => new($"{kind}-{number}", _ => play(number));
 
     private static GameDriver Started(int number) =>
         new GameDriver().AsReturningPlayer().Launch().JumpToLevel(ParkingLevels.List, number).UntilLevelStarts();

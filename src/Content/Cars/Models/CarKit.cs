@@ -72,10 +72,8 @@ internal sealed class CarKit
         MeshRenderer[] skin = [shell, .. panelModels.Select(panel => panel.Object.Require<MeshRenderer>())];
         return new CarModel
         {
-            Name = design.Name,
             Root = new SceneObject(design.Name, bodyObject, wheelGroup, shade),
             Body = bodyObject,
-            WheelGroup = wheelGroup,
             ContactShadow = shade,
             Bounds = bounds,
             Hulls = hulls,

@@ -7,14 +7,10 @@ namespace ZDRGame.Content.Cars.Models;
 /// </summary>
 public sealed class CarModel
 {
-    public required string Name { get; init; }
-
-    /// <summary>Holds <see cref="Body"/> as child 0, <see cref="WheelGroup"/> as child 1, and then the contact shadow.</summary>
+    /// <summary>Holds <see cref="Body"/> as child 0, the wheels as child 1, and then the contact shadow.</summary>
     public required SceneObject Root { get; init; }
 
     public required SceneObject Body { get; init; }
-
-    public required SceneObject WheelGroup { get; init; }
 
     /// <summary>A soft dark patch on the ground. It rides with the car, so hide it while the car is in the air.</summary>
     public required SceneObject ContactShadow { get; init; }

@@ -21,7 +21,7 @@ public sealed class GarageMenu
 
     internal GarageMenu(CarSelection selection, CarSelectionAnalytics carAnalytics)
     {
-        (Selection, CarAnalytics) = (selection, carAnalytics);
+        Selection = selection;
         TopLeft = Row(Avatar, Title("Garage")).Sized(0, 48).Docked(Anchor.TopLeft);
         var (navigation, buy) = (new TypeOfRace(), new BuyCarButton(selection));
         var rewards = new GarageRewards(Toast, selection, carAnalytics);
@@ -64,8 +64,6 @@ public sealed class GarageMenu
     public SceneObject Avatar { get; } = Shape(null, Color.White).Named("Avatar").Sized(48).Clickable();
 
     public CarSelection Selection { get; }
-
-    public CarSelectionAnalytics CarAnalytics { get; }
 
     public MainMenuAnalytics Analytics { get; } = new();
 

@@ -78,10 +78,6 @@ public static partial class Blocks
         return Backdrop(new Entrance(), sheet.With(new Entrance(fromBelow))).Named(title);
     }
 
-    /// <summary>A sheet as large as its content over a backdrop, under a title and a <see cref="CloseButton"/>.</summary>
-    public static SceneObject Window(string title, SceneObject closeButton, params ReadOnlySpan<IObjectPart?> parts) =>
-        Backdrop(new Entrance(), Sheet(new Entrance(fromBelow), Row(Title(title), Spacer(), closeButton).FullWidth()).With(parts)).Named(title);
-
     /// <summary>A menu that takes the whole screen, with a <see cref="Header"/>. Content of 1224 by 570 fits below that.</summary>
     public static SceneObject Page(string title, SceneObject backButton, params ReadOnlySpan<IObjectPart?> parts) =>
         Backdrop(new Entrance(), Header(title, backButton), new SceneObject("Content", parts).Stretched(new Edges(Margin, 104, Margin, Margin)))

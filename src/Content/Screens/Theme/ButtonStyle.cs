@@ -11,8 +11,6 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Content)
 
     public static ButtonStyle Ad { get; } = new(Color.Hex(0x3F9BFF), Color.Hex(0x2569E0), Palette.Text);
 
-    public static ButtonStyle Danger { get; } = new(Color.Hex(0xF2554D), Color.Hex(0xCC2F33), Palette.Text);
-
     /// <summary>Dark glass, for buttons that lie straight on the scene.</summary>
     public static ButtonStyle Glass { get; } = new(Color.Hex(0x1E2838, 0.93f), Color.Hex(0x141C29, 0.93f), Palette.Text);
 }

@@ -50,15 +50,12 @@ vec4 surfaceTexel()
     vec3 cover = texture(paintMap, paintUv).rgb;
     texel = mix(mix(mix(texel, texture(paintRed, uv), cover.r), texture(paintGreen, uv), cover.g), texture(paintBlue, uv), cover.b);
 #endif
-#if defined(Textured) && (defined(CutOut) || defined(Blended) || defined(ShineFromAlpha))
+#if defined(Textured) && (defined(CutOut) || defined(Blended))
     texel.rgb /= max(texel.a, 0.004);
 #endif
 #ifdef CutOut
     if (texel.a < 0.5)
         discard;
-#endif
-#ifdef ShineFromAlpha
-    texel.a = saturate(texel.a * 2.0 - 1.0);
 #endif
     return texel;
 }

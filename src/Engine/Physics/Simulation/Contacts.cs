@@ -151,7 +151,7 @@ internal sealed class Contacts(Jitter2.World solver, Encounters encounters)
         solver.GetOrCreateArbiter(obstacleKey, (ulong)mover.Id, obstacleBody, mover.Carrier!.Solver!, out var arbiter);
         var (first, second) = (mover.Material ?? PhysicsMaterial.Default, other.Material ?? PhysicsMaterial.Default);
         arbiter.Handle.Data.Friction = MathF.Sqrt(first.Friction * second.Friction);
-        arbiter.Handle.Data.Restitution = Math.Max(first.Bounciness, second.Bounciness);
+        arbiter.Handle.Data.Restitution = 0;
         registered.Add((arbiter, encounter, side));
 
         manifold.BuildManifold(

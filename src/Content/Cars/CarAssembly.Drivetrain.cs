@@ -24,7 +24,7 @@ internal sealed partial class CarAssembly
             (spec.IdleRpm, spec.Torque * spec.IdleTorque), (car.maxEngineTorqueAtRPM, spec.Torque), (spec.RedLine, spec.Torque * RedLineTorque));
         car.engineInertia = 0.08f;
 
-        (car.useTurbo, car.useNOS, car.useEngineHeat) = (spec.Turbo, spec.Boost, spec.Heats);
+        (car.useTurbo, car.useNOS, car.useEngineHeat, car.useExhaustFlame) = (spec.Turbo, spec.Boost, spec.Heats, spec.Backfires);
         if (spec.Heats)
             (car.engineHeat, car.engineHeatRate) = (70, 8000 / spec.RedLine);
         if (spec.Tank > 0)

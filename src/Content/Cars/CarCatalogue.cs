@@ -18,17 +18,19 @@ public static class CarCatalogue
         {
             RedLine = 7800, PeakAt = 0.7f, FrontWeight = 0.5f, MassHeight = 0.32f, Bounce = 2.2f, Travel = 0.18f, ShiftTime = 0.12f,
             Brakes = 1.35f, AbsSlip = 0.1f, RearGrip = 1.04f, Steering = 1.08f, SteeringRate = 0.7f, Stability = 0.07f, Turbo = true,
+            Backfires = true,
         },
         new("muscle car", RWD, Mass: 1600, Torque: 680, TopSpeed: 245, Gears: 5)
         {
             IdleRpm = 750, RedLine = 6200, PeakAt = 0.45f, IdleTorque = 0.8f, FrontWeight = 0.53f, Bounce = 1.7f, ShiftTime = 0.2f,
             Brakes = 1.05f, RearGrip = 1.02f, Steering = 0.95f, Stability = 0.07f, TractionControl = 0.15f, Boost = true, Heats = true,
+            Backfires = true,
         },
         new("rally car", AWD, Mass: 1250, Torque: 430, TopSpeed: 220, Gears: 6)
         {
             RedLine = 7500, IdleTorque = 0.5f, FirstGear = 0.27f, FrontWeight = 0.5f, Bounce = 1.9f, Travel = 0.28f, ShiftTime = 0.08f,
             Brakes = 1.3f, AbsSlip = 0.1f, RearGrip = 1.04f, Steering = 1.15f, SteeringRate = 0.8f, TractionControl = 0.2f,
-            Turbo = true, Boost = true, Heats = true,
+            Turbo = true, Boost = true, Heats = true, Backfires = true,
         },
         new("SUV", AWD, Mass: 2000, Torque: 490, TopSpeed: 190, Gears: 6)
         {
@@ -49,7 +51,7 @@ public static class CarCatalogue
         {
             IdleRpm = 1000, RedLine = 8600, PeakAt = 0.72f, FirstGear = 0.28f, Drag = 0.014f, FrontWeight = 0.47f, MassHeight = 0.28f,
             Bounce = 2.5f, Travel = 0.16f, ShiftTime = 0.06f, Steering = 1.1f, SteeringRate = 0.75f, Stability = 0.12f,
-            Downforce = 0.3f, Brakes = 1.5f, AbsSlip = 0.1f, Turbo = true, Boost = true, Heats = true,
+            Downforce = 0.3f, Brakes = 1.5f, AbsSlip = 0.1f, Turbo = true, Boost = true, Heats = true, Backfires = true,
         },
         new("truck", AWD, Mass: 6000, Torque: 1400, TopSpeed: 130, Gears: 8)
         {

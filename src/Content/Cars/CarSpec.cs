@@ -70,6 +70,9 @@ public sealed record CarSpec(string Kind, ZDR_CarController.WheelType Drive, flo
 
     public bool Boost { get; init; }
 
+    /// <summary>Its exhausts spit flames when the driver lifts off at high revs.</summary>
+    public bool Backfires { get; init; }
+
     /// <summary>Litres; 0 for a car that never needs filling.</summary>
     public float Tank { get; init; }
 

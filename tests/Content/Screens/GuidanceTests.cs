@@ -37,6 +37,16 @@ public sealed class GuidanceTests
         Assert.Equal(CareerLevels.List.Plans[0].Start.Position.Z, game.Car.Transform.Position.Z, 0.5f);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(8, 2)]
+    public void Each_turn_of_a_route_has_one_board_and_a_slalom_has_none(int level, int turns)
+    {
+        using var game = TestGame.InLevel(CareerLevels.List, level);
+        var parts = Scene.FindNamed("Route arrows")!.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        Assert.Equal(turns, parts.Count(part => part.Owner.Name == "Turn board"));
+    }
+
     [Fact]
     public void A_player_on_the_roof_is_told_the_key_that_helps()
     {

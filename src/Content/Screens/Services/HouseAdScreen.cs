@@ -13,15 +13,15 @@ internal sealed class HouseAdScreen : IHouseAdScreen
     private static readonly (string Slogan, Color Tint)[] posters =
     [
         ("Small car. Big ideas.", Color.Hex(0x1F6F8B)),
-        ("Arrive as if you own the place.", Color.Hex(0x8A6A2F)),
+        ("Arrive as if you own the place.", Color.Hex(0x8C2F45)),
         ("Every bend is an invitation.", Color.Hex(0x3D4F9C)),
         ("Heard long before it is seen.", Color.Hex(0x27607A)),
         ("The road is only a suggestion.", Color.Hex(0x9A5522)),
-        ("Above the traffic. Above it all.", Color.Hex(0x7A5A36)),
+        ("Above the traffic. Above it all.", Color.Hex(0x2F5F93)),
         ("Works all week. Plays all weekend.", Color.Hex(0x35705A)),
         ("Room for everything but doubt.", Color.Hex(0x5B4A93)),
         ("Nothing else comes close.", Color.Hex(0x6A3391)),
-        ("Six wheels. No arguments.", Color.Hex(0x2F5F93)),
+        ("Six wheels. No arguments.", Color.Hex(0xA8481F)),
     ];
 
     private readonly Image background;
@@ -35,8 +35,8 @@ internal sealed class HouseAdScreen : IHouseAdScreen
 
     public HouseAdScreen() => Root = Layer("House ad", SortOrders.Ad,
         Shape(null, Palette.Ink).Stretched().Blocking().Its(out background),
-        Shape(Shapes.Glow, Color.Grey(1, 0.22f)).Sized(1250, 760).Anchored(Anchor.Center, 170, -50),
-        new SceneObject("Car", new TextureImage()).Sized(880, 495).Anchored(Anchor.Center, 170, -60).Its(out picture)
+        Shape(Shapes.Glow, Color.Grey(1, 0.22f)).Sized(1250, 760).Anchored(Anchor.Center, 170, -75),
+        new SceneObject("Car", new TextureImage()).Sized(880, 495).Anchored(Anchor.Center, 170, -85).Its(out picture)
             .With(new Entrance(new Vector2(120, 0), 0.6f)),
         Column(Caption("Waiting in your garage", 20).Colored(Palette.Accent), Title("", 112).Its(out name), Label("", 28).Its(out slogan))
             .Spaced(0).Aligned(Anchor.Left).Anchored(Anchor.Center, -570, 170).Pivoted(Anchor.Left).With(new Entrance(new Vector2(-60, 0), 0.4f)),

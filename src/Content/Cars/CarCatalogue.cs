@@ -5,7 +5,7 @@ namespace ZDRGame.Content.Cars;
 /// <summary>The ten cars, by the index under which they are bought and saved.</summary>
 public static class CarCatalogue
 {
-    public const int Hatchback = 0, Truck = 9;
+    public const int Hatchback = 0, Saloon = 1, Coupe = 2, MuscleCar = 3, RallyCar = 4, Suv = 5, Pickup = 6, Van = 7, Supercar = 8, Truck = 9;
 
     public static IReadOnlyList<CarSpec> Specs { get; } =
     [

@@ -56,7 +56,7 @@ public static class CityTraffic
                let kind = fleet[index % fleet.Length]
                select AICars.Lapping(kind.Car, routes[index % routes.Length], index / routes.Length * SlotSpacing, Color.Hex(kind.Paint)),
         ];
-        TrafficSlot[] slots = [.. routes.SelectMany(route => Shapes.Spread(route.Line.Length, SlotSpacing).Select(route.SlotAt))];
+        TrafficSlot[] slots = [.. routes.SelectMany(route => Forms.Spread(route.Line.Length, SlotSpacing).Select(route.SlotAt))];
         var traffic = new Traffic(Array.ConvertAll(cars, car => car.Require<AICarController>()), slots);
         return new SceneObject("Traffic", [.. routes.Select(route => route.Root), .. cars, traffic]);
     }

@@ -1,4 +1,5 @@
 using ZDRGame.Content.City;
+using ZDRGame.Vehicles.Car;
 using static ZDRGame.Content.City.Junction;
 
 namespace ZDRGame.Content.FreeDrive;
@@ -37,7 +38,7 @@ public static class CoinTrails
         const float Rise = 0.17f, LipSlope = 0.22f, Spacing = 6;
         Vector3 Flying(float metres)
         {
-            float seconds = metres / (JumpSpeed / 3.6f);
+            float seconds = metres / (JumpSpeed / ZDR_CarController.KmhPerMetrePerSecond);
             return ramp.Point(0, ramp.Length / 2 + metres) + Vector3.UnitY * (ramp.Length * Rise + metres * LipSlope - 4.9f * seconds * seconds);
         }
 

@@ -76,7 +76,7 @@ public static class LevelPoints
     private static Model DrawBay()
     {
         var mesh = new MeshBuilder().GlowingBay(BayWidth, BayLength, Amber).Use(GroundLight, Color.White.WithAlpha(0.9f));
-        foreach (float ahead in Scenery.Shapes.Across(BayLength - 2, 2))
+        foreach (float ahead in Forms.Across(BayLength - 2, 2))
             mesh.Chevron(new Vector3(0, 0.03f, ahead + 0.6f), halfWidth: 0.9f, thickness: 0.55f);
 
         return mesh.ToModel();

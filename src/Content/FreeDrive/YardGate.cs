@@ -44,7 +44,7 @@ internal static class YardGate
         var mesh = new MeshBuilder(SceneryMaterials.Hazard).Block(0, 0.1f, 0, LeafWidth, 0.7f, 0.16f);
         mesh.Use(SceneryMaterials.Plain, Tints.Yellow).Block(0, Height - 0.14f, 0, LeafWidth, 0.14f, 0.16f)
             .Mirror(side => side.Block(LeafWidth / 2 - 0.08f, 0.1f, 0, 0.16f, Height - 0.1f, 0.18f)).Colored(Tints.Steel);
-        foreach (float x in Shapes.Across(LeafWidth, 0.4f))
+        foreach (float x in Forms.Across(LeafWidth, 0.4f))
             mesh.Post(new Vector3(x, 0.8f, 0), Height - 0.9f, 0.04f, sides: 4);
 
         return mesh.ToModel();

@@ -22,9 +22,9 @@ public static class Landscape
     /// <summary>Draws wooded country around the origin, but for the squares whose four corners are all hidden.</summary>
     public static void Country(this Site site, Func<Vector3, float> heightAt, Func<Vector3, bool> isHidden)
     {
-        foreach (float x in Shapes.Across(2 * Reach, TileSize))
+        foreach (float x in Forms.Across(2 * Reach, TileSize))
         {
-            foreach (float z in Shapes.Across(2 * Reach, TileSize))
+            foreach (float z in Forms.Across(2 * Reach, TileSize))
             {
                 // Tiles are filed under the far corner of their quarter, which makes four meshes of them.
                 var quarter = new Vector3(Maths.Sign(x), 0, Maths.Sign(z)) * Reach;
@@ -37,7 +37,7 @@ public static class Landscape
     public static void Skyline(this Spot spot, float width) => spot.Draw(sketch =>
     {
         var dice = spot.Dice();
-        foreach (float x in Shapes.Across(width, 17))
+        foreach (float x in Forms.Across(width, 17))
         {
             int floors = (int)(dice.Range(0.3f, 1) * 46 * (1.15f - Math.Abs(x) * 2 / width)) + 3;
             var plan = Footprint.Rectangle(dice.Range(20, 34), 26).Moved(x, dice.Range(-70, 70));

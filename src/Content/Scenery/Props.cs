@@ -33,7 +33,7 @@ public static class Props
 
     /// <summary>An oil drum. It is white: tint it.</summary>
     public static Model Barrel => field ??= new MeshBuilder(Plain)
-        .Lathe(Shapes.Creased(new(0, 0), new(0.3f, 0), new(0.3f, 0.95f), new(0, 0.95f)), 10).Colored(Color.Grey(0.7f))
+        .Lathe(Forms.Creased(new(0, 0), new(0.3f, 0), new(0.3f, 0.95f), new(0, 0.95f)), 10).Colored(Color.Grey(0.7f))
         .Post(new Vector3(0, 0.28f, 0), 0.05f, 0.32f, sides: 10).Post(new Vector3(0, 0.62f, 0), 0.05f, 0.32f, sides: 10).ToModel();
 
     public static Model Crate => field ??= BuildCrate();
@@ -74,7 +74,7 @@ public static class Props
         sketch.Large.Use(Concrete, Tints.Concrete).Block(0, 0, 0, length, 0.5f, 0.3f);
         sketch.Details.Use(Netting, Tints.Steel).Quad(left, left + up, right + up, right);
         sketch.Details.Use(Plain, Tints.Steel).Rod(left + up, right + up, 0.05f);
-        foreach (float x in Shapes.Across(length, 4).Append(left.X).Append(right.X))
+        foreach (float x in Forms.Across(length, 4).Append(left.X).Append(right.X))
             sketch.Details.Post(new Vector3(x, 0, 0), 2.7f, 0.06f, sides: 3);
     });
 

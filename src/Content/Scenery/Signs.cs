@@ -73,7 +73,7 @@ public static class Signs
         var (word, color) = (blades[cell].Word, Color.Hex(blades[cell].Color));
         canvas.Fill(color, 0, 0, 64, 256);
         canvas.Fill(color.Shaded(0.2f), 4, 4, 56, 248, rounding: 8);
-        foreach (var (index, y) in Shapes.Spread(232, 232f / word.Length).Index())
+        foreach (var (index, y) in Forms.Spread(232, 232f / word.Length).Index())
             canvas.Letter(word[index..(index + 1)], color, 32, 12 + y, size: 270f / word.Length, room: 48);
     });
 

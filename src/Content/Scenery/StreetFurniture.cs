@@ -63,7 +63,7 @@ public static class StreetFurniture
         .Colored(Tints.Iron).Mirror(side => side.Block(0.8f, 0, -0.04f, 0.07f, 0.6f, 0.52f)));
 
     public static void Bin(this Spot spot) => spot.Draw(sketch =>
-        sketch.Details.Use(Plain, Color.Hex(0x2F5546)).Lathe(Shapes.Creased(new(0.26f, 0), new(0.31f, 0.9f), new(0, 1)), 6));
+        sketch.Details.Use(Plain, Color.Hex(0x2F5546)).Lathe(Forms.Creased(new(0.26f, 0), new(0.31f, 0.9f), new(0, 1)), 6));
 
     public static void Hydrant(this Spot spot) => spot.Draw(sketch => sketch.Details
         .Use(Plain, Tints.Red).Lathe([new(0.14f, 0), new(0.14f, 0.62f), new(0, 0.8f)], 6).Block(0, 0.42f, 0, 0.46f, 0.12f, 0.12f));
@@ -82,6 +82,6 @@ public static class StreetFurniture
     {
         sketch.Details.Use(Plain, Tints.White).Post(default, 2.3f, 0.04f, sides: 3).Lathe([new(0, 0.65f), new(0.55f, 0.74f), new(0, 0.75f)], 6);
         sketch.Details.Colored(spot.Dice().Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC))
-            .Lathe(Shapes.Creased(new(0, 2.3f), new(1.5f, 2.1f), new(0, 2.7f)), 8);
+            .Lathe(Forms.Creased(new(0, 2.3f), new(1.5f, 2.1f), new(0, 2.7f)), 8);
     });
 }

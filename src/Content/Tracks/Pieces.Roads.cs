@@ -1,11 +1,13 @@
+using ZDRGame.Content.Scenery;
 using ZDRGame.Content.Tracks.Looks;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Content.Tracks;
 
 /// <summary>What tracks are made of. Lengths are in metres, angles in degrees (positive to the right) and speeds in km/h.</summary>
 internal static partial class Pieces
 {
-    private const float Gravity = 9.81f, KmhPerMetrePerSecond = 3.6f;
+    private const float Gravity = 9.81f, KmhPerMetrePerSecond = ZDR_CarController.KmhPerMetrePerSecond;
 
     /// <summary>The share of its weight with which every car can corner, with a good deal in hand.</summary>
     private const float SafeGrip = 0.62f;
@@ -32,7 +34,7 @@ internal static partial class Pieces
             track.Fit(track.SignPlace(18), station => station.SpeedSigns(Tens(limit + 4), isMinimum: false));
 
         track.Lay(Turn(degrees, radius, bank, rise) with { Limit = limit });
-        foreach (float along in Scenery.Shapes.Spread(track.Distance - start, Math.Max(radius / 4, 6)))
+        foreach (float along in Forms.Spread(track.Distance - start, Math.Max(radius / 4, 6)))
             track.Fit(start + along, station => station.ChevronBoard(Math.Sign(degrees)));
     };
 
@@ -57,7 +59,7 @@ internal static partial class Pieces
     /// <summary>A straight through a row of lit arches.</summary>
     public static Piece Arches(float length) => track =>
     {
-        foreach (float along in Scenery.Shapes.Spread(length, 7))
+        foreach (float along in Forms.Spread(length, 7))
             track.Fit(track.Distance + along, station => station.Arch());
 
         track.Lay(Straight(length)).KeepSignsOff();

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Scenery;
 using ZDRGame.Content.Tracks.Looks;
 using ZDRGame.Game.Levels.Obstacles;
 
@@ -66,7 +67,7 @@ internal static partial class Pieces
         track.Fit(track.SignPlace(SignedAhead / 2), station => station.SpeedSigns(Minimum, isMinimum: true));
         track.Lay(Turn(degrees, radius, bank, rise) with { Deck = Deck.Painted, Step = 1.5f });
         track.RunUp(track.Distance - start + RunUpLength, Minimum + 2 * PaceInHand);
-        foreach (float along in Scenery.Shapes.Spread(track.Distance - start, StallZoneLength))
+        foreach (float along in Forms.Spread(track.Distance - start, StallZoneLength))
             track.Fit(start + along, GuardAgainstStalling);
     };
 

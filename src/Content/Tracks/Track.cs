@@ -1,5 +1,6 @@
 using ZDRGame.Content.Levels;
 using ZDRGame.Content.Levels.Markers;
+using ZDRGame.Content.Scenery;
 
 namespace ZDRGame.Content.Tracks;
 
@@ -38,7 +39,7 @@ internal sealed class Track(TrackPoint[] points, IReadOnlyList<float> gates, IRe
     }
 
     /// <summary>Cross-sections about so many metres apart.</summary>
-    public IEnumerable<TrackPoint> Every(float metres) => Scenery.Shapes.Spread(Length, metres).Select(At);
+    public IEnumerable<TrackPoint> Every(float metres) => Forms.Spread(Length, metres).Select(At);
 
     public bool IsByMachine(float distance) =>
         crossings.Any(each => distance > each.From - TrackBuilder.MachineRoom && distance < each.To + TrackBuilder.MachineRoom);

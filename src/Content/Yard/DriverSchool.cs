@@ -2,6 +2,7 @@ using ZDRGame.Content.Cars;
 using ZDRGame.Content.Scenery;
 using ZDRGame.Content.Scenery.Buildings;
 using ZDRGame.Engine.Navigation;
+using static ZDRGame.Content.Cars.CarCatalogue;
 using static ZDRGame.Content.Scenery.SceneryMaterials;
 
 namespace ZDRGame.Content.Yard;
@@ -14,7 +15,6 @@ public static class DriverSchool
 {
     private const float TrackWidth = 11;
     private const float Clearance = 4;
-    private const int Saloon = 1, Coupe = 2, Muscle = 3, Rally = 4, Pickup = 6;
 
     /// <summary>The paving lies this far above the grass.</summary>
     private const float Paving = 0.02f;
@@ -41,8 +41,8 @@ public static class DriverSchool
             AICars.BrakeZones((Circuit.Start, Radius: 20, Kmh: 50)),
             AICars.Lapping(Saloon, route, startAt: 0),
             AICars.Lapping(Coupe, route, startAt: 45),
-            AICars.Lapping(Rally, route, startAt: 90),
-            AICars.Chasing(Muscle, within: 70, kmh: 70).At(lot.Center + new Vector3(-30, 0, 25)).Turned(0, 90, 0),
+            AICars.Lapping(RallyCar, route, startAt: 90),
+            AICars.Chasing(MuscleCar, within: 70, kmh: 70).At(lot.Center + new Vector3(-30, 0, 25)).Turned(0, 90, 0),
             AICars.Following(Pickup, within: 70, kmh: 55).At(lot.Center + new Vector3(-30, 0, -40)).Turned(0, 90, 0));
     }
 

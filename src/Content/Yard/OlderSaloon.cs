@@ -6,6 +6,7 @@ using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Levels;
 using ZDRGame.Game.Levels.Checkpoints;
 using ZDRGame.Vehicles.Legacy;
+using static ZDRGame.Content.Cars.CarCatalogue;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Yard;
@@ -13,7 +14,6 @@ namespace ZDRGame.Content.Yard;
 /// <summary>A saloon that is driven by the older vehicle stack alone, with that stack's own input, cameras, sounds and lamps.</summary>
 internal static class OlderSaloon
 {
-    private const int Saloon = 1;
     private const float Travel = 0.22f;
 
     private static readonly (string Name, Vector3 Position, float Pitch)[] views =

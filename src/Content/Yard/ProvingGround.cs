@@ -110,7 +110,7 @@ public static class ProvingGround
         spot.Draw(sketch =>
         {
             sketch.Details.Use(Hazard).Block(0, 0, 0, size.X, size.Y, size.Z).Use(Plain, Tints.Steel);
-            foreach (var foot in from x in Shapes.Across(size.X, 0.4f) from z in Shapes.Across(size.Z, 0.75f) select new Vector3(x, 0, z))
+            foreach (var foot in from x in Forms.Across(size.X, 0.4f) from z in Forms.Across(size.Z, 0.75f) select new Vector3(x, 0, z))
                 sketch.Details.Post(foot, 0.2f, 0.05f, topRadius: 0, sides: 3);
         }).Moved(7, 0).Signpost("SPIKES", Tints.Red);
     }
@@ -136,7 +136,7 @@ public static class ProvingGround
     private static void Surroundings(Site site)
     {
         const float Panel = 20;
-        foreach (float z in Shapes.Across(2 * HalfLength, Panel))
+        foreach (float z in Forms.Across(2 * HalfLength, Panel))
         {
             site.At(new Vector3(West, 0, z), 90).Fence(Panel);
             site.At(new Vector3(East, 0, z), 90).Fence(Panel);
@@ -144,7 +144,7 @@ public static class ProvingGround
             site.At(new Vector3(East + 9, -0.5f, z), z * 7).Fir(1.4f);
         }
 
-        foreach (float x in Shapes.Spread(East - West, Panel))
+        foreach (float x in Forms.Spread(East - West, Panel))
         {
             site.At(new Vector3(West + x, 0, -HalfLength)).Fence(Panel);
             site.At(new Vector3(West + x, 0, HalfLength)).Fence(Panel);

@@ -10,7 +10,8 @@ public sealed class BoundedTextFile(string path, int maxBytes = 512 * 1024)
 {
     private readonly Lock gate = new();
 
-    public void AppendLine(string line)
+    /// <summary>False when the line was dropped. The next one tries again.</summary>
+    public bool AppendLine(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (gate)
@@ -24,10 +25,11 @@ public sealed class BoundedTextFile(string path, int maxBytes = 512 * 1024)
                     File.Move(path, Path.ChangeExtension(path, ".old" + existing.Extension), overwrite: true);
 
                 File.AppendAllBytes(path, bytes);
+                return true;
             }
             catch (Exception fault) when (Disk.IsFault(fault))
             {
-                // The next line tries again.
+                return false;
             }
         }
     }

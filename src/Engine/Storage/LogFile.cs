@@ -11,6 +11,12 @@ internal static class LogFile
 
     public static void Close() => file = null;
 
-    private static void Write(LogLevel level, string message) =>
-        file?.AppendLine(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-11} {message}"));
+    private static void Write(LogLevel level, string message)
+    {
+        bool isDropped = file?.AppendLine(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-11} {message}")) == false;
+
+        // The disk that refuses the saved game refuses the log too, and that above all has to be told somewhere.
+        if (isDropped && level == LogLevel.Error)
+            Console.Error.WriteLine(message);
+    }
 }

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Tests.Support;
 
@@ -78,7 +79,7 @@ public sealed class CarModelTests : EngineTest
     [Fact]
     public void The_coupled_trailer_swings_clear_of_the_cab()
     {
-        var (truck, trailer) = (CarModels.Build(CarModels.Truck), CarModels.BuildTrailer());
+        var (truck, trailer) = (CarModels.Build(CarCatalogue.Truck), CarModels.BuildTrailer());
         var (fifthWheel, kingpin) = (truck.Hitch!.Value, trailer.Hitch!.Value);
         float swing = trailer.Hulls.SelectMany(hull => hull).Where(point => point.Z > kingpin.Z)
             .Max(point => (point - kingpin).OnMap().Length());

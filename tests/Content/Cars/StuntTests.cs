@@ -1,5 +1,6 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Playtest.Handling;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Content.Cars;
 
@@ -7,7 +8,6 @@ namespace ZDRGame.Tests.Content.Cars;
 public sealed class StuntTests : CarTest
 {
     private const float RunUp = 250;
-    private const int Supercar = 8;
 
     [Theory]
     [InlineData(60, 15)]
@@ -18,7 +18,7 @@ public sealed class StuntTests : CarTest
     {
         const float BendRadius = 30;
         AddSurface(2, 12, (u, v) => OnCircle(BendRadius, v * rampDegrees) + new Vector3(10 * u - 5, 0, RunUp));
-        var drive = new TestDrive(CarCatalogue.Hatchback);
+        var drive = new TestDrive(Hatchback);
 
         drive.RunUntil(() => drive.Position.Z > RunUp && !drive.Car.isGrounded, eachFrame: () => drive.Cruise(speed));
         float flight = drive.Hold(Key.W).RunUntil(() => drive.Car.isGrounded, timeout: 4);
@@ -33,11 +33,11 @@ public sealed class StuntTests : CarTest
     }
 
     [Theory]
-    [InlineData(CarCatalogue.Hatchback, 8, 80)]
-    [InlineData(CarCatalogue.Hatchback, 12, 90)]
-    [InlineData(CarCatalogue.Hatchback, 12, 130)]
+    [InlineData(Hatchback, 8, 80)]
+    [InlineData(Hatchback, 12, 90)]
+    [InlineData(Hatchback, 12, 130)]
     [InlineData(Supercar, 10, 100)]
-    [InlineData(CarCatalogue.Truck, 12, 100)]
+    [InlineData(Truck, 12, 100)]
     public void A_loop_is_taken_without_steering(int car, float radius, float speed)
     {
         const float Width = 8, Shift = 10;
@@ -59,7 +59,7 @@ public sealed class StuntTests : CarTest
     {
         const float Floor = 35, Fillet = 12, Height = 8;
         AddSurface(96, 16, (u, v) => Rotations.Euler(0, 360 * u, 0).Rotate(OnCircle(Fillet, v * 90) + Vector3.UnitZ * Floor));
-        var drive = new TestDrive(CarCatalogue.Hatchback, new Vector3(-Floor, 0, 0));
+        var drive = new TestDrive(Hatchback, new Vector3(-Floor, 0, 0));
         float wanted = 0, lowest = float.MaxValue;
 
         // Going round to the right, the way up the wall is to the left.
@@ -82,7 +82,7 @@ public sealed class StuntTests : CarTest
     [Fact]
     public void A_tap_of_the_throttle_moves_the_car_a_step_and_it_turns_within_a_street()
     {
-        var drive = new TestDrive(CarCatalogue.Hatchback);
+        var drive = new TestDrive(Hatchback);
         drive.Hold(Key.W).Run(0.35f).Hold().Run(4);
         Assert.InRange(drive.Position.Z, 0.1f, 1);
         Assert.InRange(drive.Car.speed, 0, 0.01f);

@@ -32,7 +32,7 @@ public class CitySceneryTests : EngineTest
         // From every road and in every direction, above the highest jump: a wall comes, and there is ground right up to it.
         foreach (var arm in CityPlan.Network.Arms)
         {
-            foreach (float at in Shapes.Spread(arm.Centre.Length, 5))
+            foreach (float at in Forms.Spread(arm.Centre.Length, 5))
             {
                 foreach (float turn in new[] { 0, 45, 90, 135 })
                 {

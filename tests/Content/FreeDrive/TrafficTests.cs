@@ -4,6 +4,7 @@ using ZDRGame.Content.FreeDrive;
 using ZDRGame.Game.City.Pickups;
 using ZDRGame.Game.City.Points;
 using ZDRGame.Vehicles.AI;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Content.FreeDrive;
 
@@ -52,7 +53,6 @@ public sealed class TrafficTests
     [Fact]
     public void The_van_gets_round_every_route_without_leaving_its_lane()
     {
-        const int Van = 7;
         using var game = TestGame.InFreeDrive();
         Scene.FindFirst<Traffic>()!.Owner.SetActive(false);
         var vans = CityTraffic.Routes.Select(plan =>

@@ -131,7 +131,7 @@ public sealed class CustomisingTests
     [Fact]
     public void Every_wheel_of_the_truck_takes_the_rim_and_leans_inwards_alike_and_steadily_as_it_spins()
     {
-        using var game = TestGame.InLevel(CareerLevels.List, car: CarModels.Truck, saved: () =>
+        using var game = TestGame.InLevel(CareerLevels.List, car: CarCatalogue.Truck, saved: () =>
         {
             Prefs.SetFloat("Camber9", 0.5f);
             Prefs.SetInt("Wheel9", 2);

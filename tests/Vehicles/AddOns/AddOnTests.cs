@@ -2,13 +2,12 @@ using ZDRGame.Content.Cars;
 using ZDRGame.Content.Lighting;
 using ZDRGame.Vehicles.AddOns;
 using ZDRGame.Vehicles.Lights;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Vehicles.AddOns;
 
 public sealed class AddOnTests : CarTest
 {
-    private const int Pickup = 6;
-
     [Fact]
     public void A_distant_car_loses_its_lights_and_then_its_sounds_and_gets_them_back()
     {

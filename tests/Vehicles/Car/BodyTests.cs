@@ -2,6 +2,7 @@ using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Vehicles.Car;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Vehicles.Car;
 
@@ -10,7 +11,7 @@ public sealed class BodyTests : CarTest
     [Fact]
     public void Every_car_passes_its_check_up_and_rests_at_the_height_it_was_modelled_at()
     {
-        for (int index = 0; index < CarCatalogue.Specs.Count; index++)
+        for (int index = 0; index < Specs.Count; index++)
         {
             var car = Drive(index).Run(1).Car;
 
@@ -35,7 +36,7 @@ public sealed class BodyTests : CarTest
     [Fact]
     public void A_bare_model_given_measured_wheels_and_a_generated_engine_drives()
     {
-        var model = CarModels.Build(CarCatalogue.Hatchback);
+        var model = CarModels.Build(Hatchback);
         var car = new ZDR_CarController { externalController = true, throttleInput = 1 };
         model.Root.At(9, 0.3f, 9).Turned(0, 40, 0)
             .With(new RigidBody { Mass = 1200 }, new BoxCollider(new Vector3(1.6f, 0.8f, 3.8f), Vector3.UnitY * 0.7f), car);
@@ -82,7 +83,6 @@ public sealed class BodyTests : CarTest
     [Fact]
     public void The_presets_drive_differently()
     {
-        const int Coupe = 2;
         var (slides, turns) = (new float[5], new float[5]);
         for (int preset = 0; preset < slides.Length; preset++)
         {

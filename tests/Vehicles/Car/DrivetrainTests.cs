@@ -1,6 +1,7 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Controls;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Vehicles.Car;
 
@@ -96,9 +97,8 @@ public sealed class DrivetrainTests : CarTest
     [Fact]
     public void Boost_adds_pull_and_needs_no_blow_off_sound()
     {
-        const int Rally = 4;
         Settings.Instance.blowoutClip = [];
-        var drive = Drive(Rally);
+        var drive = Drive(RallyCar);
         drive.AccelerateTo(120);
         float plain = drive.Run(0.3f).Car.RearLeftWheelCollider.wheelCollider.MotorTorque;
         float boosted = drive.Hold(Key.F).Run(0.05f).Car.RearLeftWheelCollider.wheelCollider.MotorTorque;
@@ -111,7 +111,7 @@ public sealed class DrivetrainTests : CarTest
     [Fact]
     public void Only_the_car_that_the_player_controls_obeys_the_keys()
     {
-        var outsider = CarCatalogue.Templates[1].Build().At(80, 0, 50).Require<ZDR_CarController>();
+        var outsider = Templates[1].Build().At(80, 0, 50).Require<ZDR_CarController>();
         outsider.externalController = true;
         var drive = Drive();
         Scene.Add(outsider.Owner);

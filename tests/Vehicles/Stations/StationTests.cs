@@ -1,11 +1,10 @@
 using ZDRGame.Vehicles.Stations;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Tests.Vehicles.Stations;
 
 public sealed class StationTests : CarTest
 {
-    private const int Saloon = 1;
-
     [Fact]
     public void A_fuel_station_fills_the_tank_at_its_rate_however_many_colliders_the_car_has()
     {

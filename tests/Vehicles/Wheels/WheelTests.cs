@@ -2,6 +2,7 @@ using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Wheels;
+using static ZDRGame.Content.Cars.CarCatalogue;
 using static ZDRGame.Vehicles.Car.ZDR_CarController;
 
 namespace ZDRGame.Tests.Vehicles.Wheels;
@@ -28,7 +29,7 @@ public sealed class WheelTests : CarTest
     [InlineData(WheelType.AWD, "xxxxxx")]
     public void Torque_reaches_the_wheels_of_the_drivetrain(WheelType drivetrain, string driven)
     {
-        var drive = Drive(CarCatalogue.Truck);
+        var drive = Drive(Truck);
         drive.Car.wheelTypeChoise = drivetrain;
         drive.Hold(Key.W).Run(1);
 
@@ -92,7 +93,6 @@ public sealed class WheelTests : CarTest
     [InlineData(false)]
     public void A_caliper_stays_at_its_hub_without_spinning_whether_the_wheel_is_aligned_or_not(bool aligned)
     {
-        const int Supercar = 8;
         var drive = Drive(Supercar);
         var wheel = drive.Car.FrontLeftWheelCollider;
         var caliper = wheel.GetInChildren<ZDR_Caliper>()!.Transform;

@@ -1,4 +1,5 @@
 using ZDRGame.Content.Levels;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Playtest.Driving;
 
@@ -8,7 +9,7 @@ internal sealed class SpeedPlan
     /// <summary>m/s² that every car manages, with something in hand.</summary>
     private const float Braking = 5.5f, Cornering = 6.5f;
 
-    private const float KmhPerMetrePerSecond = 3.6f;
+    private const float KmhPerMetrePerSecond = ZDR_CarController.KmhPerMetrePerSecond;
 
     /// <summary>Metres either way over which a bend is measured.</summary>
     private const float BendReach = 3;

@@ -25,7 +25,8 @@ internal sealed record Outing(float Seconds, params string[] Way)
     {
         string OneOf(params string[] controls) => controls[dice.Next(controls.Length)];
         string[] ToModes() => [OwnedCar(), "Select", "Drive", OneOf("Day", "Evening", "Night"), "Next"];
-        string OwnedCar() => OneOf([.. Enumerable.Range(0, CarModels.Count).Where(CarSelection.IsCarUnlocked).DefaultIfEmpty().Select(CarModels.NameOf)]);
+        string OwnedCar() =>
+            OneOf([.. Enumerable.Range(0, CarModels.Count).Where(CarSelection.IsCarUnlocked).DefaultIfEmpty().Select(CarModels.NameOf)]);
         string AnyLevel() => $"Level {(dice.Next(2) == 0 ? 1 : dice.Next(LevelUtils.MaxLevelsAmount) + 1)}";
         string AnyCar() => CarModels.NameOf(dice.Next(CarModels.Count));
 

@@ -9,7 +9,11 @@ public sealed class SaveSpoiler : IDisposable
 
     /// <summary>Each is absurd for the keys of its type, and of the wrong type for the others.</summary>
     public static IReadOnlyList<object> Values { get; } =
-        [int.MaxValue, int.MinValue, -1, 0, 77, float.MaxValue, float.MinValue, -3f, 0f, 5000f, "", "ıß 🚗 {0} ../", "31.12.9999 23:59:59", "0001-01-01"];
+    [
+        int.MaxValue, int.MinValue, -1, 0, 77,
+        float.MaxValue, float.MinValue, -3f, 0f, 5000f,
+        "", "ıß 🚗 {0} ../", "31.12.9999 23:59:59", "0001-01-01",
+    ];
 
     public IReadOnlyCollection<string> Keys => keys;
 

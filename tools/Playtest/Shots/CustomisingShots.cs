@@ -1,15 +1,15 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Garage.TimeOfDay;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Playtest.Shots;
 
 /// <summary>The five customising pages, and a customised car on the road.</summary>
 internal sealed class CustomisingShots : IShotSet
 {
-    private const int Hatchback = 0, Saloon = 1, Coupe = 2, MuscleCar = 3, RallyCar = 4, Supercar = 8;
-
     public IEnumerable<Shot> Shots =>
     [
         new("paint", _ => Customising(MuscleCar).Click("Purple").Run(1.5f)),
@@ -17,7 +17,7 @@ internal sealed class CustomisingShots : IShotSet
         new("tint", _ => Customising(Saloon).Click("White", "Save", "Tint", "Blue").Drag("Strength", to: 0.7f).Run(3)),
         new("rims", _ => Customising(Coupe).Click("Rims", "Rim 4").Run(1.5f)),
         new("suspension", _ => Customising(RallyCar).Click("Suspension").Drag("Height", to: 0.1f).Drag("Camber", to: 0.8f).Run(1.5f)),
-        new("customising-small", stage => Resized(stage, 800, 600, CarModels.Truck, "Rims", "Rim 10")),
+        new("customising-small", stage => Resized(stage, 800, 600, Truck, "Rims", "Rim 10")),
         new("customising-wide", stage => Resized(stage, 2560, 1080, Hatchback, "Neon", "Green")),
         new("customised-day", _ => OnTheRoad(TimeModes.Day)),
         new("customised-night", _ => OnTheRoad(TimeModes.Night)),

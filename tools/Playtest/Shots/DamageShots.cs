@@ -1,28 +1,25 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
 using ZDRGame.Playtest.Handling;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Playtest.Shots;
 
 /// <summary>Cars that have met the yard's wall.</summary>
 internal sealed class DamageShots : IShotSet
 {
-    private const int Saloon = 1, Muscle = 3;
-
     public IEnumerable<Shot> Shots =>
     [
         new("crash", stage => Inspect(stage, Crash(Saloon, kmh: 75, heading: 15))),
-        new("crash-violent", stage => LookAtNose(stage, Crash(Muscle, kmh: 150, heading: 12, seconds: 0.6f), new Vector3(-6, 2.6f, 0))),
+        new("crash-violent", stage => LookAtNose(stage, Crash(MuscleCar, kmh: 150, heading: 12, seconds: 0.6f), new Vector3(-6, 2.6f, 0))),
         new("crash-tail", _ => Crash(Saloon, kmh: -60, heading: 195).Hold(Key.W).Run(2).Hold(Key.S).Run(0.3f)),
         new("crash-hood", stage =>
         {
-            var drive = Crash(CarCatalogue.Hatchback, kmh: 65, heading: 10);
+            var drive = Crash(Hatchback, kmh: 65, heading: 10);
             drive.Car.Transform.SetPose(ProvingGround.Start, Quaternion.Identity);
             drive.AccelerateTo(60);
             LookAtNose(stage, drive, new Vector3(-4, 1.6f, 4));
         }),
-        .. Enumerable.Range(0, CarCatalogue.Specs.Count).Select(car =>
-            new Shot($"dent-{car}", stage => Inspect(stage, Crash(car, kmh: 60, heading: 15)))),
     ];
 
     private static TestDrive Crash(int car, float kmh, float heading, float seconds = 2) =>
@@ -33,7 +30,7 @@ internal sealed class DamageShots : IShotSet
         // Away from the wall, which stands where the camera must.
         drive.Car.Transform.SetPose(ProvingGround.CrashWall - Vector3.UnitZ * 14, Rotations.Euler(0, 160, 0));
         drive.Hold(Key.Space).Run(2);
-        LookAtNose(stage, drive, new Vector3(-2.6f, 1.7f, 5.6f) * (drive.Car.hasExtraWheels ? 1.5f : 1));
+        LookAtNose(stage, drive, new Vector3(-2.6f, 1.7f, 5.6f));
     }
 
     private static void LookAtNose(Stage stage, TestDrive drive, Vector3 from) =>

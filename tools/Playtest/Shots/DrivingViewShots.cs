@@ -1,5 +1,6 @@
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Hud;
+using static ZDRGame.Content.Cars.CarCatalogue;
 using static ZDRGame.Vehicles.Cameras.ZDR_Camera;
 
 namespace ZDRGame.Playtest.Shots;
@@ -7,8 +8,6 @@ namespace ZDRGame.Playtest.Shots;
 /// <summary>The camera's modes, the HUD and the on-screen controls.</summary>
 internal sealed class DrivingViewShots : IShotSet
 {
-    private const int Coupe = 2;
-
     public IEnumerable<Shot> Shots =>
     [
         new("cockpit", stage => Watch(stage, CameraMode.FPS, Key.D)),

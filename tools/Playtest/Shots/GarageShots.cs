@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 
 namespace ZDRGame.Playtest.Shots;
@@ -28,6 +29,6 @@ internal sealed class GarageShots : IShotSet
     private static void Resized(Stage stage, int width, int height)
     {
         stage.Window.Resize(width, height);
-        Garage().Click(CarModels.NameOf(CarModels.Truck)).Run(30);
+        Garage().Click(CarModels.NameOf(CarCatalogue.Truck)).Run(30);
     }
 }

@@ -3,7 +3,7 @@ using ZDRGame.Game.Garage.TimeOfDay;
 
 namespace ZDRGame.Playtest.Shots;
 
-/// <summary>Each parking level on the way to its last bay, a moment into reversing, and at its start after dark.</summary>
+/// <summary>Each parking level on the way to its last bay; one a moment into reversing, and one after dark.</summary>
 internal sealed class ParkingShots : IShotSet
 {
     /// <summary>Metres before the end of the last forward leg at which a level looks its best.</summary>
@@ -11,14 +11,12 @@ internal sealed class ParkingShots : IShotSet
 
     private static readonly Dictionary<int, float> unusual = new() { [1] = 5.5f, [10] = 60, [15] = 78, [20] = 83 };
 
-    public IEnumerable<Shot> Shots => Enumerable.Range(1, ParkingLevels.List.Plans.Count).SelectMany(number => (Shot[])
+    public IEnumerable<Shot> Shots =>
     [
-        Of("parking", number, Nearing),
-        Of("backing", number, Backing),
-        Of("dark-lot", number, AfterDark),
-    ]);
-
-    private static Shot Of(string kind, int number, Action<int> play) => new($"{kind}-{number}", _ => play(number));
+        .. Enumerable.Range(1, ParkingLevels.List.Plans.Count).Select(number => new Shot($"parking-{number}", _ => Nearing(number))),
+        new("parking-backing", _ => Backing(4)),
+        new("parking-night", _ => AfterDark(1)),
+    ];
 
     private static GameDriver Started(int number) =>
         new GameDriver().AsReturningPlayer().Launch().JumpToLevel(ParkingLevels.List, number).UntilLevelStarts();

@@ -24,7 +24,7 @@ internal sealed class TrackShots : IShotSet
 
     private static Transform DriveTo(LevelList levels, int number, float metres, TimeModes time = TimeModes.Day)
     {
-        Prefs.SetString("CurrentTime", time.ToString());
+        Prefs.SetString(TimeSelector._timePrefName, time.ToString());
         var (game, plan) = (new GameDriver().AsReturningPlayer().Launch().JumpToLevel(levels, number), levels.Plans[number - 1]);
         var place = plan.Route[0].Path.PointAt(metres);
         return game.Drive(plan, until: () => Vector3.Distance(game.Car.Transform.Position, place) < 3.5f).Car.Transform;

@@ -1,28 +1,27 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
 using ZDRGame.Playtest.Handling;
+using static ZDRGame.Content.Cars.CarCatalogue;
 
 namespace ZDRGame.Playtest.Shots;
 
 /// <summary>Cars at work on the proving ground.</summary>
 internal sealed class YardShots : IShotSet
 {
-    private const int Muscle = 3, Rally = 4, Pickup = 6;
-
     public IEnumerable<Shot> Shots =>
     [
-        new("yard-chase", _ => TestDrive.InTheYard(CarCatalogue.Hatchback, ProvingGround.Start).Hold(Key.W).Run(12)),
+        new("yard-chase", _ => TestDrive.InTheYard(Hatchback, ProvingGround.Start).Hold(Key.W).Run(12)),
         new("yard-drift", stage =>
         {
-            var drive = TestDrive.InTheYard(Muscle, ProvingGround.SkidPad + new Vector3(-28, 0, -62));
+            var drive = TestDrive.InTheYard(MuscleCar, ProvingGround.SkidPad + new Vector3(-28, 0, -62));
             drive.AccelerateTo(75);
             drive.Hold(Key.D, Key.Space).Run(0.8f).Hold(Key.D, Key.W, Key.F).Run(1.4f);
             LookFrom(stage, drive, new Vector3(6, 2.4f, 5.5f));
         }),
-        new("yard-country", _ => TestDrive.InTheYard(Rally, new Vector3(-52, 0, -365)).Hold(Key.W).Run(4).Hold(Key.W, Key.A).Run(0.7f)),
+        new("yard-country", _ => TestDrive.InTheYard(RallyCar, new Vector3(-52, 0, -365)).Hold(Key.W).Run(4).Hold(Key.W, Key.A).Run(0.7f)),
         new("yard-crash", stage =>
         {
-            var drive = TestDrive.InTheYard(CarCatalogue.Hatchback, new Vector3(70, 0, 220), heading: 35);
+            var drive = TestDrive.InTheYard(Hatchback, new Vector3(70, 0, 220), heading: 35);
             drive.Hold(Key.W).RunUntil(() => drive.Car.crashSound is not null);
             LookFrom(stage, drive.Run(0.12f), new Vector3(-3.5f, 2.2f, -4));
         }),
@@ -40,7 +39,7 @@ internal sealed class YardShots : IShotSet
         }),
         new("yard-dead-engine", _ =>
         {
-            var drive = TestDrive.InTheYard(Muscle, ProvingGround.Start);
+            var drive = TestDrive.InTheYard(MuscleCar, ProvingGround.Start);
             InputQueue.Tap(Key.I);
             drive.Hold(Key.W).Run(3);
         }),
@@ -49,14 +48,14 @@ internal sealed class YardShots : IShotSet
         new("yard-older-car", stage => Visit(stage, YardScenes.OlderCar, thenClick: "Buttons")),
         new("yard-from-above", stage =>
         {
-            TestDrive.InTheYard(CarCatalogue.Hatchback, ProvingGround.Start);
+            TestDrive.InTheYard(Hatchback, ProvingGround.Start);
             stage.Look(new Vector3(30, 70, -450), new Vector3(40, 0, -260), fieldOfView: 60);
         }),
     ];
 
     private static void Visit(Stage stage, string scene, string? thenClick = null)
     {
-        YardScenes.Open(Muscle, scene);
+        YardScenes.Open(MuscleCar, scene);
         InputQueue.Press(Key.W);
         stage.Run(4);
         if (thenClick is not null)

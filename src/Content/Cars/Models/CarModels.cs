@@ -7,7 +7,6 @@ namespace ZDRGame.Content.Cars.Models;
 public static class CarModels
 {
     public const int Count = 10;
-    public const int Truck = 9;
 
     /// <summary>The rims that every wheel has. The first is the car's own.</summary>
     public const int RimCount = 15;

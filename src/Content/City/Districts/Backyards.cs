@@ -20,9 +20,9 @@ internal static class Backyards
     private static void Scatter(Site site, Block block, Vector2 spacing, float jitter, Action<Spot, Block, Dice> put)
     {
         var bounds = block.Bounds;
-        foreach (float x in Shapes.Across(bounds.Size.X, spacing.X))
+        foreach (float x in Forms.Across(bounds.Size.X, spacing.X))
         {
-            foreach (float z in Shapes.Across(bounds.Size.Z, spacing.Y))
+            foreach (float z in Forms.Across(bounds.Size.Z, spacing.Y))
             {
                 var point = new Vector3(bounds.Center.X + x, CityPlan.KerbHeight, bounds.Center.Z + z);
                 var dice = Dice.At(point);

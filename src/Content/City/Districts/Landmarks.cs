@@ -87,7 +87,7 @@ internal static class Landmarks
             float top = mesh.Storeys(Facades.Curtain, bowl, mesh.Storeys(Facades.Stone, bowl, 0, 2, Tints.White, spot.Dice()), 4,
                 Color.Hex(0x4A86C8), spot.Dice());
             mesh.Use(Corrugated, Tints.White)
-                .Lathe(Shapes.Creased(new(Radius, top), new(Radius + 6, top + 4), new(Radius - 4, top + 8), new(38, top + 7)), 28);
+                .Lathe(Forms.Creased(new(Radius, top), new(Radius + 6, top + 4), new(Radius - 4, top + 8), new(38, top + 7)), 28);
             mesh.Colored(Tints.Red).Lathe([new(Radius - 1, top), new(29, 0)], 28);
             mesh.Use(Plain, Tints.White);
             foreach (var corner in bowl.At(0))

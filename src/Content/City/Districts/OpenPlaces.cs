@@ -58,7 +58,7 @@ internal static class OpenPlaces
                 sketch.Markings.Use(Paint, Color.Hex(0xB07A5E)).Lathe([new(radius + 1.2f, 0), new(radius, 0)], 40);
 
             var mesh = sketch.Large.Use(Concrete, Tints.White)
-                .Lathe(Shapes.Creased(new(8, 0), new(8, 0.8f), new(7.2f, 0.8f), new(7.2f, 0.4f)), 20);
+                .Lathe(Forms.Creased(new(8, 0), new(8, 0.8f), new(7.2f, 0.8f), new(7.2f, 0.4f)), 20);
             mesh.Lathe([new(1.6f, 0), new(1, 2), new(3.8f, 3), new(3.8f, 3.2f), new(0.9f, 3.1f), new(0.6f, 5), new(2, 5.7f),
                 new(0.5f, 5.8f), new(0.35f, 11)], 12);
             mesh.Use(Water).Disc(Vector3.UnitY * 0.55f, 7.3f, 20).Use(NightGlow, Tints.Yellow).Sphere(Vector3.UnitY * 11.8f, 1.1f, 10);
@@ -98,7 +98,7 @@ internal static class OpenPlaces
     private static void Bays(Spot row, float length, float occupied)
     {
         var dice = row.Dice();
-        foreach (float x in Shapes.Across((int)(length / BayWidth) * BayWidth, BayWidth))
+        foreach (float x in Forms.Across((int)(length / BayWidth) * BayWidth, BayWidth))
         {
             var bay = row.Moved(x, 0).Draw(sketch => sketch.Markings.Use(Paint, Tints.White)
                 .Patch(-BayWidth / 2, 0, 0.14f, BayLength).Patch(BayWidth / 2, 0, 0.14f, BayLength).Patch(0, BayLength / 2, BayWidth, 0.14f));
@@ -111,7 +111,7 @@ internal static class OpenPlaces
     {
         spot.Surface(lot)
             .Draw(sketch => sketch.Markings.Use(Paint, Tints.Yellow).Mirror(side => side.Patch(lot.Width / 2 - 1, 0, 0.25f, lot.Length)));
-        foreach (var (index, z) in Shapes.Across(lot.Length, 40).Index())
+        foreach (var (index, z) in Forms.Across(lot.Length, 40).Index())
             spot.Moved((index % 2 - 0.5f) * (lot.Width - 1), z).Floodlight();
     }
 
@@ -142,7 +142,7 @@ internal static class OpenPlaces
             sketch.Large.Sign("CITY MOTORS", Tints.Red, new Vector3(0, top + 2.5f, 3), 20);
         });
 
-        foreach (float x in Shapes.Across(lot.Width, 22))
+        foreach (float x in Forms.Across(lot.Width, 22))
             spot.Moved(x, 0).Lamp(7, range: 22, Tints.White);
     }
 }

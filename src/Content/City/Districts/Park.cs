@@ -93,8 +93,8 @@ internal static class Park
     private static void LookoutTower(Spot spot) => spot.RoundSolid(3.6f, 20).Lamp(6, range: 22).Draw(sketch =>
     {
         var mesh = sketch.Tall.Use(Paving, Tints.Stone)
-            .Lathe(Shapes.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
+            .Lathe(Forms.Creased(new(3.8f, -2), new(2.9f, 19), new(4.6f, 20.5f), new(4.6f, 22), new(0, 22)), 12);
         mesh.Use(NightGlow, Color.Hex(0xD8B47A)).Post(Vector3.UnitY * 22, 3, 2.6f, sides: 12);
-        mesh.Use(RoofTiles, Color.Hex(0xC8623E)).Lathe(Shapes.Creased(new(0, 25), new(5, 25), new(0, 31)), 12);
+        mesh.Use(RoofTiles, Color.Hex(0xC8623E)).Lathe(Forms.Creased(new(0, 25), new(5, 25), new(0, 31)), 12);
     });
 }

@@ -26,7 +26,7 @@ internal static class Surroundings
         Ship(site.At(new Vector3(352, SeaLevel, -492), yaw: 270));
 
         var dice = new Dice(12);
-        foreach (float x in Shapes.Across(280, 24))
+        foreach (float x in Forms.Across(280, 24))
         {
             Boat(site.At(new Vector3(50 + x, SeaLevel, -240 - dice.Range(0, 10)), dice.Range(-12, 12)), hasSail: false);
             Boat(site.At(new Vector3(x * 2.4f - 120, SeaLevel, -dice.Range(430, 640)), dice.Range(0, 360)), hasSail: true);
@@ -45,7 +45,7 @@ internal static class Surroundings
 
     private static void PlantTheEdge(Site site, Block outside)
     {
-        foreach (float at in Shapes.Spread(outside.Kerb.Length, 9))
+        foreach (float at in Forms.Spread(outside.Kerb.Length, 9))
         {
             var kerb = site.At(outside.Kerb.PointAt(at), outside.Kerb.HeadingAt(at));
             var dice = kerb.Dice();
@@ -69,7 +69,7 @@ internal static class Surroundings
 
         site.Draw(promenade.PointAt(promenade.Length / 2), sketch =>
             sketch.Ground.Use(Sand).Grid(4, 30, (seaward, along) => OnSand(along * promenade.Length, seaward * 1.1f)));
-        foreach (float at in Shapes.Spread(promenade.Length - 50, 9))
+        foreach (float at in Forms.Spread(promenade.Length - 50, 9))
         {
             var dice = Dice.At(promenade.PointAt(at));
             if (dice.Rolls(0.3f))
@@ -126,9 +126,9 @@ internal static class Surroundings
             }
         });
 
-        foreach (float z in Shapes.Across(104, 13))
+        foreach (float z in Forms.Across(104, 13))
         {
-            foreach (float x in Shapes.Across(20, 3.3f))
+            foreach (float x in Forms.Across(20, 3.3f))
                 spot.Moved(x, z - 2, up: Deck).Containers(spot.Moved(x, z).Dice().Between(1, 3));
         }
     }

@@ -17,7 +17,7 @@ internal static class Boundary
         {
             var leg = new Polyline([from, to]);
             Bar(site, leg);
-            float[] middles = [.. Shapes.Spread(leg.Length, 50)];
+            float[] middles = [.. Forms.Spread(leg.Length, 50)];
             float length = leg.Length / middles.Length + 0.1f;
             foreach (float at in middles)
             {
@@ -51,7 +51,7 @@ internal static class Boundary
     {
         sketch.Large.Use(Paving, Color.Hex(0xB8A88E)).Block(0.35f, -1, 0, 0.6f, 2, length);
         sketch.Details.Use(Concrete, Tints.Stone).Block(0.35f, 1, 0, 0.76f, 0.14f, length);
-        foreach (float z in Shapes.Across(length, 8))
+        foreach (float z in Forms.Across(length, 8))
             sketch.Details.Block(0.35f, 0, z, 0.85f, 1.4f, 0.85f);
     }
 
@@ -62,7 +62,7 @@ internal static class Boundary
         foreach (float height in new[] { 0.8f, 1.25f })
             mesh.Rod(new Vector3(0.15f, height, -length / 2), new Vector3(0.15f, height, length / 2), 0.05f);
 
-        foreach (float z in Shapes.Across(length, 2.5f))
+        foreach (float z in Forms.Across(length, 2.5f))
             mesh.Post(new Vector3(0.15f, 0.3f, z), 1, 0.06f, sides: 3);
     }
 }

@@ -51,7 +51,7 @@ internal static class Carriageways
             return;
 
         var lined = line.Slice(StopLine, line.Length - StopLine);
-        float[] middles = [.. Shapes.Spread(lined.Length, 72)];
+        float[] middles = [.. Forms.Spread(lined.Length, 72)];
         float half = lined.Length / middles.Length / 2;
         foreach (float middle in middles)
             site.Draw(lined.PointAt(middle), sketch => PaintLines(sketch.Markings, road, lined.Slice(middle - half, middle + half)));
@@ -72,7 +72,7 @@ internal static class Carriageways
             ? [(road.LaneOffset, worn), (road.HalfWidth, plain)]
             : [(road.LaneOffset, worn), (LaneLine, Color.White), (road.KerbLaneOffset, worn), (road.HalfWidth, plain)];
         (float Offset, Color Color)[] across = [.. half.Reverse().Select(at => (-at.Offset, at.Color)), (0, Color.White), .. half];
-        var sections = Shapes.Sections(line.Resampled(line.Length / 2.5f), [.. across.Select(at => new Vector2(at.Offset, 0))]);
+        var sections = Forms.Sections(line.Resampled(line.Length / 2.5f), [.. across.Select(at => new Vector2(at.Offset, 0))]);
         mesh.Use(Asphalt).Loft(sections, colorAt: (row, column) => row == 0 || row == sections.Length - 1 ? plain : across[column].Color);
     }
 
@@ -83,7 +83,7 @@ internal static class Carriageways
 
         float edge = road.HalfWidth - 0.55f;
         mesh.Use(Paint, Tints.White).Stripe(line, -edge, 0.14f).Stripe(line, edge, 0.14f);
-        foreach (float at in Shapes.Spread(line.Length, 9))
+        foreach (float at in Forms.Spread(line.Length, 9))
         {
             var dash = line.Slice(at - 1.7f, at + 1.7f);
             if (road.Kind == RoadKind.Street)
@@ -115,7 +115,7 @@ internal static class Carriageways
             return;
 
         mesh.Use(Paint, Tints.White);
-        foreach (float x in Shapes.Across(2 * road.HalfWidth - 1, 1.25f))
+        foreach (float x in Forms.Across(2 * road.HalfWidth - 1, 1.25f))
             mesh.Patch(x, CrossingLength / 2, 0.62f, CrossingLength);
 
         mesh.Patch(0.25f - road.HalfWidth / 2, StopLine - 0.25f, road.HalfWidth - 0.5f, 0.5f);

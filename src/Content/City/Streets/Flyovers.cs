@@ -21,7 +21,7 @@ internal static class Flyovers
     public static Arm Bridge => All.First(arm => arm.From == Junction.BridgeWest);
 
     /// <summary>The ground under the decks, in short lengths.</summary>
-    public static IEnumerable<Place> Corridors => All.SelectMany(arm => Shapes.Spread(arm.Open.Length, 20).Select(at =>
+    public static IEnumerable<Place> Corridors => All.SelectMany(arm => Forms.Spread(arm.Open.Length, 20).Select(at =>
         new Place(arm.Road.Name, arm.Open.PointAt(at), arm.Open.HeadingAt(at), 2 * arm.Road.HalfWidth + 6, 24)));
 
     public static void Build(Site site, IReadOnlyList<Block> blocks)
@@ -70,7 +70,7 @@ internal static class Flyovers
     private static void Furnish(Site site, Arm arm, IReadOnlyList<Block> blocks)
     {
         int side = 1;
-        foreach (float at in Shapes.Spread(arm.Open.Length, 26))
+        foreach (float at in Forms.Spread(arm.Open.Length, 26))
         {
             var deck = site.At(arm.Open.PointAt(at), arm.Open.HeadingAt(at));
             side = -side;

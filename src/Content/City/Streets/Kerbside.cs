@@ -20,7 +20,7 @@ internal static class Kerbside
             Spot OnPavement(float at) =>
                 site.At(kerb.PointAt(at) + Vector3.UnitY * CityPlan.KerbHeight, kerb.HeadingAt(at) - 90).Moved(0, -1.3f);
 
-            foreach (var (index, at) in Shapes.Spread(kerb.Length, Spacing).Index())
+            foreach (var (index, at) in Forms.Spread(kerb.Length, Spacing).Index())
             {
                 var spot = OnPavement(at);
                 if (!underFlyovers.Any(corridor => corridor.Contains(spot.Position)))

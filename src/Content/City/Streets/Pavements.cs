@@ -22,7 +22,7 @@ internal static class Pavements
     public static void Lay(Site site, Block block)
     {
         site.Paved.Along(block.Kerb, driven);
-        var sections = new Lazy<Vector3[][]>(() => Shapes.Sections(block.Kerb, seen));
+        var sections = new Lazy<Vector3[][]>(() => Forms.Sections(block.Kerb, seen));
         for (int i = 0; i < block.Kerb.Points.Count - 1; i += SectionsToAPiece)
         {
             var (first, near) = (i, block.Kerb.Points[i]);

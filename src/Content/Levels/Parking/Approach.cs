@@ -55,7 +55,7 @@ public sealed record Approach(IReadOnlyList<RouteLeg> Legs, Vehicle Vehicle)
     private void WheelTracks(MeshBuilder mesh, Polyline path)
     {
         mesh.Use(GroundLight, blue);
-        foreach (var (index, along) in Shapes.Spread(path.Length - 3.5f, Dash).Index())
+        foreach (var (index, along) in Forms.Spread(path.Length - 3.5f, Dash).Index())
         {
             using var _ = On(mesh, path, along);
             mesh.Mirror(side => side.Patch(Vehicle.Width / 2 - 0.1f, 0, LineWidth, Dash * 0.6f));

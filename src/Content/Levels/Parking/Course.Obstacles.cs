@@ -81,7 +81,7 @@ internal sealed partial class Course
 
     private void Along(Polyline line, float spacing, Action<Spot, int> put)
     {
-        foreach (var (index, at) in Shapes.Spread(line.Length, spacing).Index())
+        foreach (var (index, at) in Forms.Spread(line.Length, spacing).Index())
             Put(OnGround(line.PointAt(at)), line.HeadingAt(at), spacing, spot => put(spot, index));
     }
 

@@ -31,7 +31,7 @@ internal sealed record Deck(Polyline Centre, float Width)
     {
         float half = Width / 2;
         Vector2[] top = [new(-half, 0), new(half, 0)];
-        var underside = Shapes.Creased(new(half, 0), new(half, -Thickness), new(-half, -Thickness), new(-half, 0));
+        var underside = Forms.Creased(new(half, 0), new(half, -Thickness), new(-half, -Thickness), new(-half, 0));
         site.Paved.Along(Centre, [new(-half, -Thickness), .. top, new(half, -Thickness)]);
         site.Draw(Centre.PointAt(Centre.Length / 2), sketch =>
         {
@@ -59,7 +59,7 @@ internal sealed record Deck(Polyline Centre, float Width)
     private static void Rail(Site site, Polyline edge, Color color)
     {
         const float Half = RailWidth / 2;
-        var profile = Shapes.Creased(new(-Half, -Thickness), new(-Half, RailHeight), new(Half, RailHeight), new(Half, -Thickness));
+        var profile = Forms.Creased(new(-Half, -Thickness), new(-Half, RailHeight), new(Half, RailHeight), new(Half, -Thickness));
         site.Draw(edge.Start, sketch => sketch.Large.Use(Concrete, color).Along(edge, profile));
         var corners = edge.Resampled(2.5f).Points;
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
@@ -71,7 +71,7 @@ internal sealed record Deck(Polyline Centre, float Width)
 
     private void StandOnLegs(Site site, Polyline line, float spacing, float foot)
     {
-        foreach (var top in Shapes.Spread(line.Length, spacing).Select(line.PointAt).Where(top => top.Y - foot > 2 * Thickness))
+        foreach (var top in Forms.Spread(line.Length, spacing).Select(line.PointAt).Where(top => top.Y - foot > 2 * Thickness))
         {
             float height = top.Y - foot - Thickness;
             site.At(top with { Y = foot }).Solid(0.5f, height, 0.5f)

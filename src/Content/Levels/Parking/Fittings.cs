@@ -71,7 +71,7 @@ internal static class Fittings
 
     /// <summary>Spots spread along the lines between (x, z) corners, each facing to the right of its line.</summary>
     public static IEnumerable<Spot> Every(this Spot spot, float spacing, params (float X, float Z)[] corners) =>
-        spot.Runs(corners).SelectMany(run => Shapes.Across(run.Length, spacing).Select(at => run.Middle.Moved(0, at, turn: 90)));
+        spot.Runs(corners).SelectMany(run => Forms.Across(run.Length, spacing).Select(at => run.Middle.Moved(0, at, turn: 90)));
 
     /// <summary>A stone trough of flowers, long along z.</summary>
     public static void Planter(this Spot spot) => spot.Solid(0.9f, 0.9f, 2.2f).Draw(sketch =>
@@ -80,7 +80,7 @@ internal static class Fittings
         var (mesh, bloom) = (sketch.Details, dice.Tint(0xF06A9A, 0xF5C83A, 0xF4F2EC, 0xE2543E));
         mesh.Use(Concrete, Tints.Stone).Block(0, 0, 0, 0.8f, 0.5f, 2.1f).Block(0, 0.5f, 0, 0.92f, 0.1f, 2.22f);
         mesh.Use(Foliage, Color.Hex(0x5C9A3E)).BevelledBox(new Vector3(0, 0.72f, 0), new Vector3(0.74f, 0.4f, 2), 0.15f).Use(Plain, bloom);
-        foreach (float z in Shapes.Across(1.9f, 0.21f))
+        foreach (float z in Forms.Across(1.9f, 0.21f))
             mesh.Post(new Vector3(dice.Range(-0.28f, 0.28f), 0.88f, z), 0.13f, 0.11f, 0, sides: 4);
     });
 
@@ -92,10 +92,10 @@ internal static class Fittings
         var (mesh, cloth) = (sketch.Details, dice.Tint(0xD8402E, 0x2E8A5A, 0x2A72C0, 0xF0A020));
         mesh.Use(Corrugated, Tints.Wood).Block(0, 0, 0.3f, 3.4f, 0.85f, 1.5f).Use(Plain, Tints.Iron)
             .Mirror(side => side.Post(new Vector3(1.7f, 0, 1), 2.3f, 0.04f, sides: 3).Post(new Vector3(1.7f, 0, -1), 2.3f, 0.04f, sides: 3));
-        foreach (float x in Shapes.Across(3.3f, 0.66f))
+        foreach (float x in Forms.Across(3.3f, 0.66f))
             mesh.Use(Foliage, dice.Tint(0xF08A1A, 0xD8302A, 0x9AC83A, 0xF5D040, 0x8A3A8A)).Block(x, 0.85f, 0.5f, 0.56f, 0.16f, 1);
 
-        foreach (var (index, x) in Shapes.Across(3.8f, 3.8f / Stripes).Index())
+        foreach (var (index, x) in Forms.Across(3.8f, 3.8f / Stripes).Index())
         {
             float left = x - 1.9f / Stripes;
             mesh.Use(Plain, index % 2 == 0 ? cloth : Tints.White).Extrude(
@@ -154,14 +154,14 @@ internal static class Fittings
     /// <summary>A crossing for those who walk along z.</summary>
     public static void Zebra(this Spot spot, float length) => spot.Draw(sketch =>
     {
-        foreach (float z in Shapes.Across(length, 1.1f))
+        foreach (float z in Forms.Across(length, 1.1f))
             sketch.Markings.Use(Paint, Tints.White).Patch(0, z, 3, 0.55f);
     });
 
     /// <summary>A broken line along z.</summary>
     public static void Dashes(this Spot spot, float length, Color color) => spot.Draw(sketch =>
     {
-        foreach (float z in Shapes.Across(length, 5))
+        foreach (float z in Forms.Across(length, 5))
             sketch.Markings.Use(Paint, color).Patch(0, z, 0.14f, 2.2f);
     });
 

@@ -29,7 +29,7 @@ internal static class Outskirts
     {
         foreach (var (run, length) in spot.Runs(corners))
         {
-            float[] middles = [.. Shapes.Across(length, width)];
+            float[] middles = [.. Forms.Across(length, width)];
             foreach (var site in middles.Select(at => run.Moved(-depth / 2, at, turn: 90)))
                 build(new Plot(site, length / middles.Length, depth) { IsOpen = point => point.Z > depth / 2 }, site.Dice());
         }

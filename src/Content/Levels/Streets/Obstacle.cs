@@ -135,7 +135,7 @@ public sealed record Obstacle : RouteStep
         var left = new Vector3(-road.HalfWidth, 0, 0);
         Vector3[] side =
             [left - Vector3.UnitZ * 1.8f, left + new Vector3(0, 0.14f, -0.4f), left + new Vector3(0, 0.14f, 0.4f), left + Vector3.UnitZ * 1.8f];
-        foreach (float ahead in Shapes.Across(42, 14))
+        foreach (float ahead in Forms.Across(42, 14))
         {
             var spot = road.At(0, ahead).Draw(sketch => sketch.Details.Use(Hazard).Extrude(side, left * -2));
             using (road.Site.Paved.Push(spot.Position, spot.Yaw))
@@ -166,14 +166,14 @@ public sealed record Obstacle : RouteStep
         {
             sketch.Markings.Use(Paint, Tints.Red).Patch(0, -3, size.X, 9);
             sketch.Details.Use(Hazard).Block(0, 0, 0, size.X, size.Y, size.Z).Use(Plain, Tints.White);
-            foreach (float x in Shapes.Across(size.X, 0.4f))
+            foreach (float x in Forms.Across(size.X, 0.4f))
                 sketch.Details.Post(new Vector3(x, 0, 0), 0.45f, 0.13f, 0, sides: 4);
         });
 
         road.Site.Add(() =>
             new SceneObject("Spikes", new BoxCollider(size) { Material = Grounds.Spikes }).At(strip.Position).Turned(strip.Rotation));
         Warning(road.At(road.HalfWidth + 2.6f, -14), "SPIKES! KEEP LEFT");
-        foreach (float ahead in Shapes.Across(10, 2.5f))
+        foreach (float ahead in Forms.Across(10, 2.5f))
             Cone(road.At(0.2f - ahead * 0.05f, ahead));
     }
 }

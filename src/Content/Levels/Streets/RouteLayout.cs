@@ -137,7 +137,7 @@ internal sealed class RouteLayout
         var flat = Polyline.Rounded([from.End, from.PointAt(from.Length + Straight), .. shortcut.Corners, to.PointAt(-Straight), to.Start],
             PointSpacing);
         var line = new Polyline(flat.Resampled(PointSpacing).Points.Select(CityGround.Settled));
-        foreach (float at in Shapes.Spread(line.Length, LongestUngatedShortcut))
+        foreach (float at in Forms.Spread(line.Length, LongestUngatedShortcut))
             markers.Add(Gate.On(line, at, ShortcutGateWidth));
 
         return line.Points;

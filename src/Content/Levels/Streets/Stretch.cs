@@ -14,5 +14,5 @@ internal sealed record Stretch(Site Site, Arm Arm, float Middle)
 
     /// <summary>Spots spread across the road between two offsets to the right.</summary>
     public IEnumerable<Spot> Row(float from, float to, float ahead, float spacing) =>
-        Shapes.Spread(to - from, spacing).Select(right => At(from + right, ahead));
+        Forms.Spread(to - from, spacing).Select(right => At(from + right, ahead));
 }

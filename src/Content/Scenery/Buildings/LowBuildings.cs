@@ -36,7 +36,7 @@ public static class LowBuildings
         bool isBrick = dice.Rolls(0.3f);
         var tint = isBrick ? Color.Hex(0xD8CCC4) : dice.Tint(0x7FA4C4, 0xD8D4C8, 0xC4705A, 0x8AAE96, 0xE0C070);
         float eaves = mesh.Storeys(isBrick ? Facades.Brick : Facades.Shed, plan, 0, isBrick ? 3 : 1, tint, dice);
-        float[] teeth = [.. Shapes.Across(width, isBrick ? 8 : 20)];
+        float[] teeth = [.. Forms.Across(width, isBrick ? 8 : 20)];
         float half = width / teeth.Length / 2;
         mesh.Use(Corrugated, isBrick ? Color.Hex(0x7C828A) : Color.Lerp(tint, Tints.White, 0.5f));
         foreach (float x in teeth)
@@ -45,7 +45,7 @@ public static class LowBuildings
             mesh.Extrude([new(x - half, eaves, -depth / 2), ridge, new(x + half, eaves, -depth / 2)], Vector3.UnitZ * depth);
         }
 
-        foreach (float x in Shapes.Across(width, 14))
+        foreach (float x in Forms.Across(width, 14))
         {
             sketch.Large.Use(Hazard).Block(x, 0, depth / 2, 5.6f, 5.3f, 0.3f).Use(Corrugated, Tints.Steel);
             using (sketch.Large.Push(new Vector3(x, 2.5f, depth / 2 + 0.25f), Rotations.Euler(0, 0, 90)))
@@ -62,7 +62,7 @@ public static class LowBuildings
         spot.Draw(sketch =>
         {
             sketch.Large.Use(Concrete, Tints.White)
-                .Lathe(Shapes.Creased(new(radius, 0), new(radius, height), new(0, height + radius * 0.2f)), 18);
+                .Lathe(Forms.Creased(new(radius, 0), new(radius, height), new(0, height + radius * 0.2f)), 18);
             sketch.Large.Colored(spot.Dice().Tint(0xC93A2C, 0x1F62B0))
                 .Post(Vector3.UnitY * height * 0.7f, height * 0.13f, radius + 0.12f, sides: 18);
         });
@@ -130,7 +130,7 @@ public static class LowBuildings
         }
 
         side.Use(Plain, Tints.White).Block(middle, 0.3f, 0, length, 0.1f, 0.05f).Block(middle, 0.7f, 0, length, 0.1f, 0.05f);
-        foreach (float x in Shapes.Across(length, 1.3f))
+        foreach (float x in Forms.Across(length, 1.3f))
             side.Post(new Vector3(middle + x, 0, 0), 1, 0.08f, sides: 3);
     });
 }

@@ -75,7 +75,7 @@ public static class Masonry
         if (dice.Rolls(0.3f))
         {
             using (mesh.Colored(Tints.Wood).Push(stairs + Vector3.UnitY * 3))
-                mesh.Lathe(Shapes.Creased(new(1.6f, 0), new(1.6f, 3), new(0, 4)), 7);
+                mesh.Lathe(Forms.Creased(new(1.6f, 0), new(1.6f, 3), new(0, 4)), 7);
         }
         else if (roof < 32 && width > 15 && dice.Rolls(0.25f))
         {

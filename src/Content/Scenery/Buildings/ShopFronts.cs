@@ -34,7 +34,7 @@ public static class ShopFronts
     public static void Shops(this MeshBuilder walls, MeshBuilder awnings, Vector3 left, Vector3 right, Dice dice)
     {
         float length = Vector3.Distance(left, right);
-        float[] middles = [.. Shapes.Across(length, 13)];
+        float[] middles = [.. Forms.Across(length, 13)];
         float width = length / middles.Length;
         int shop = dice.Between(0, shops.Length - 1);
         var (middle, yaw) = ((left + right) / 2, Vectors.Heading(right - left) + 90);

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Screens.Driving;
 using ZDRGame.Content.Screens.Hud;
@@ -25,7 +26,7 @@ internal static class CityHud
     private const float CornerWidth = Margin + 3 * (ButtonHeight + Spacing);
 
     /// <summary>The cars that coins win, in order.</summary>
-    private static readonly int[] coinPrizes = [1, 4, 5];
+    private static readonly int[] coinPrizes = [CarCatalogue.Saloon, CarCatalogue.RallyCar, CarCatalogue.Suv];
 
     public static SceneObject Dollars() =>
         MoneyChip("").Its(out Text dollars).With(new DollarsText(dollars)).Named("Wallet").Anchored(Anchor.TopRight, -CornerWidth, -Margin - 4);

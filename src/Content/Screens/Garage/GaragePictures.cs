@@ -1,6 +1,6 @@
 using SkiaSharp;
 using ZDRGame.Content.Screens.Theme;
-using static ZDRGame.Content.Screens.Theme.Sketch;
+using static ZDRGame.Content.Screens.Theme.PathArt;
 
 namespace ZDRGame.Content.Screens.Garage;
 

@@ -41,7 +41,7 @@ internal static class HudIcons
     /// <summary>A car's tail under an arrow that turns it over.</summary>
     public static Sprite Flip { get; } = new(38, 38, canvas =>
     {
-        Sketch.Stroke(canvas, "M4 21 A15.5 15.5 0 0 1 31 10", 0xFFFFFF, 2.6f);
+        PathArt.Stroke(canvas, "M4 21 A15.5 15.5 0 0 1 31 10", 0xFFFFFF, 2.6f);
         canvas.Fill("M36.5 18 L26.5 13 L35 6.5 Z", Color.White);
         canvas.Fill("M8 24 L12 15 H26 L30 24 V35 H26 V32 H12 V35 H8 Z "
             + "M12 23 H26 L24 17.5 H14 Z M10.5 26 V28.5 H15 V26 Z M23 26 V28.5 H27.5 V26 Z", Color.White);

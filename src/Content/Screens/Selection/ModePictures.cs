@@ -1,6 +1,6 @@
 using SkiaSharp;
 using ZDRGame.Content.Screens.Theme;
-using static ZDRGame.Content.Screens.Theme.Sketch;
+using static ZDRGame.Content.Screens.Theme.PathArt;
 
 namespace ZDRGame.Content.Screens.Selection;
 
@@ -74,7 +74,7 @@ internal static class ModePictures
             Fill(canvas, Disc(x, 182, 9), 0xFFD34D);
     });
 
-    private static Sprite Poster(uint top, uint bottom, Action<SKCanvas> paint) => Sketch.Poster(Width, Height, top, bottom, paint);
+    private static Sprite Poster(uint top, uint bottom, Action<SKCanvas> paint) => PathArt.Poster(Width, Height, top, bottom, paint);
 
     private static void Car(SKCanvas canvas, float x, float y, float tilt, uint color)
     {

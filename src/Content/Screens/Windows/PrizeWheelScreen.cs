@@ -20,7 +20,7 @@ internal static class PrizeWheelScreen
         Coins(4, upTo: 0.76f, 15), Dollars(5, upTo: 0.90f, 750), Dollars(6, upTo: 0.97f, 2000), Dollars(7, upTo: 1, 5000),
     ];
 
-    private static readonly (int Spins, int Car)[] guaranteed = [(5, 2), (15, 6)];
+    private static readonly (int Spins, int Car)[] guaranteed = [(5, CarCatalogue.Coupe), (15, CarCatalogue.Pickup)];
 
     private static readonly QueueCollectionAnimationData burst = new()
     {

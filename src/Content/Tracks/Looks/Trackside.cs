@@ -108,7 +108,7 @@ internal static class Trackside
     {
         var (inner, outer, half) = (radius - thickness / 2, radius + thickness / 2, depth / 2);
         using (mesh.Push(default, yaw: 180f / sides))
-            return mesh.Lathe(Shapes.Creased(new(inner, -half), new(outer, -half), new(outer, half), new(inner, half), new(inner, -half)), sides);
+            return mesh.Lathe(Forms.Creased(new(inner, -half), new(outer, -half), new(outer, half), new(inner, half), new(inner, -half)), sides);
     }
 
     /// <summary>A post beside the deck up to a point, on an arm from under the deck.</summary>

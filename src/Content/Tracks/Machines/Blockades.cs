@@ -23,7 +23,7 @@ internal static class Blockades
         float span = station.HalfWidth - Verge;
         station.Solid(new Vector3(side * (Verge + span / 2), Height / 2, 0), new Vector3(span, Height, 2 * Radius)).Draw(mesh =>
         {
-            foreach (var foot in Shapes.Spread(span, 1.1f).Select(x => Vector3.UnitX * side * (Verge + x)))
+            foreach (var foot in Forms.Spread(span, 1.1f).Select(x => Vector3.UnitX * side * (Verge + x)))
             {
                 mesh.Use(Stripes).Post(foot, Height - Radius, Radius, sides: 8);
                 mesh.Use(Neon, Tints.Yellow).Sphere(foot + Vector3.UnitY * (Height - Radius), Radius, 8);
@@ -39,7 +39,7 @@ internal static class Blockades
         {
             mesh.Use(Hatching, Danger).Patch(middle, 0, span, 2 * Depth, y: 0.02f);
             var dice = new Dice(side);
-            foreach (var centre in Shapes.Across(span, 1.5f).Select(x => new Vector3(middle + x, Radius, 0)))
+            foreach (var centre in Forms.Across(span, 1.5f).Select(x => new Vector3(middle + x, Radius, 0)))
             {
                 mesh.Use(Lacquer, Tints.Iron).Sphere(centre, Radius, 10).Use(Neon, Danger);
                 for (int spike = 0; spike < 22; spike++)
@@ -53,7 +53,7 @@ internal static class Blockades
         const int Base = 5;
         for (int row = 0; row < Base - 1; row++)
         {
-            foreach (float x in Shapes.Across((Base - row) * 1.2f, 1.2f))
+            foreach (float x in Forms.Across((Base - row) * 1.2f, 1.2f))
                 SpotOf(station).Moved(x, 0, up: row * Props.CrateSize.Y).LooseProp(Props.Crate, Props.CrateSize, mass: 6);
         }
     }
@@ -63,7 +63,7 @@ internal static class Blockades
         const float Spacing = 1.3f;
         for (int row = 1; row <= 4; row++)
         {
-            foreach (float x in Shapes.Across(row * Spacing, Spacing))
+            foreach (float x in Forms.Across(row * Spacing, Spacing))
                 SpotOf(station).Moved(x, row * Spacing).LooseProp(Skittle, skittleSize, mass: 6);
         }
     }

@@ -31,7 +31,7 @@ internal sealed class LaserGate(float period, float phase)
     {
         var beams = Drawn(mesh =>
         {
-            foreach (float y in Shapes.Spread(Height, Spacing))
+            foreach (float y in Forms.Spread(Height, Spacing))
             {
                 var (from, to) = (new Vector3(-reach, y, 0), new Vector3(reach, y, 0));
                 mesh.Use(Neon, color).Rod(from, to, radius).Use(Haze, color.WithAlpha(0.22f)).Beam(from, to, radius, radius * 6);

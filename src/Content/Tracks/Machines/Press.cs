@@ -29,9 +29,9 @@ internal sealed class Press(float period, float phase) : Machine(new Rhythm(Stro
     {
         mesh.Use(Lacquer, Danger).BevelledBox(centre, size, 0.15f).Use(Stripes).Box(centre, size + new Vector3(0.04f, -1.1f, 0.04f))
             .Use(Lacquer, Tints.Steel).Cylinder(centre, Vector3.UnitY * (Top - 0.8f), 0.5f);
-        foreach (float x in Shapes.Across(size.X, 1))
+        foreach (float x in Forms.Across(size.X, 1))
         {
-            foreach (float z in Shapes.Across(size.Z, 1.2f))
+            foreach (float z in Forms.Across(size.Z, 1.2f))
                 mesh.Cylinder(new Vector3(x, Spike, z), new Vector3(x, 0, z), 0.32f, 5, endRadius: 0, caps: false);
         }
     }

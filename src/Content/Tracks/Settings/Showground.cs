@@ -70,17 +70,17 @@ internal static class Showground
                 new UvRect(shift, 0.01f, shift + StandLength / CrowdLength, 0.99f));
         }
 
-        foreach (var (i, x) in Shapes.Across(StandLength, StandLength / 4).Index())
+        foreach (var (i, x) in Forms.Across(StandLength, StandLength / 4).Index())
             mesh.Sign(i % 2 == 0 ? "ZDR DRIVE" : "STUNT SHOW", i % 2 == 0 ? Tints.Iron : accent.Shaded(0.75f),
                 new Vector3(x, -0.4f, 0.1f), StandLength / 4.1f);
 
-        foreach (float x in Shapes.Across(StandLength, 8))
+        foreach (float x in Forms.Across(StandLength, 8))
         {
             mesh.Use(Paintwork, Tints.White).Post(new Vector3(x, -spot.Position.Y - 1, -Depth), spot.Position.Y + Eaves, 0.3f)
                 .Post(new Vector3(x, -spot.Position.Y - 1, -1), spot.Position.Y, 0.3f).Rod(new(x, Eaves - 3.5f, -Depth), new(x, Eaves, -2), 0.14f);
         }
 
-        foreach (var (i, x) in Shapes.Across(StandLength, StandLength / 10).Index())
+        foreach (var (i, x) in Forms.Across(StandLength, StandLength / 10).Index())
         {
             mesh.Use(Cloth, i % 2 == 0 ? accent : Tints.White).Grid(2, 3, (u, v) =>
                 new Vector3(x + (u - 0.5f) * StandLength / 10, Eaves - 1 + 1.8f * MathF.Sin(v * 2) + 0.5f * float.SinPi(u),

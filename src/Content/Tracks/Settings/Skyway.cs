@@ -91,7 +91,7 @@ internal sealed class Skyway(params uint[] accents) : Setting(accents)
         mesh.Colored(accent).Cylinder(knee - Vector3.UnitY * 2, knee + Vector3.UnitY * 2, 1.7f, 8)
             .Cylinder(top - Vector3.UnitY * 7, top - Vector3.UnitY * 2, 0.75f, 8);
         mesh.Use(TrackMaterials.Neon, Color.Hex(0xFF4030)).Sphere(top, 0.7f, 6).Use(TrackMaterials.Paintwork, Tints.White);
-        foreach (float along in Shapes.Across(84, 14))
+        foreach (float along in Forms.Across(84, 14))
         {
             var held = track.At(point.Distance + along);
             var (from, to) = (top - Vector3.UnitY * (7 - Math.Abs(along) / 8), held.Edge(side, 1.2f, up: -0.4f));

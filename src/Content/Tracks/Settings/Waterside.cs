@@ -51,7 +51,7 @@ internal sealed class Waterside(Shore shore, params uint[] accents) : Setting(ac
     private static void GuardShore(Site site, Track track, Relief relief, Vector2 fine)
     {
         const float Tile = 22, LongestFlight = 110;
-        var places = from x in Shapes.Across(2 * fine.X, Tile) from z in Shapes.Across(2 * fine.Y, Tile) select relief.Ground(new Vector3(x, 0, z));
+        var places = from x in Forms.Across(2 * fine.X, Tile) from z in Forms.Across(2 * fine.Y, Tile) select relief.Ground(new Vector3(x, 0, z));
         foreach (var ground in places.Where(ground => ground.Y > 2 && track.DistanceFrom(ground) < LongestFlight))
             site.Add(() => DeathZones.Box(ground with { Y = ground.Y / 2 }, new Vector3(Tile, ground.Y, Tile)));
     }

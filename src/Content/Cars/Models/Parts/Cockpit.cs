@@ -42,7 +42,8 @@ internal static class Cockpit
         var plastic = meshes.For(Finish.Plastic)
             .Cylinder(mirror + Vector3.UnitZ * 0.012f, mirror with { Y = design.Cabin.Top.Evaluate(mirror.Z) - 0.02f }, 0.005f, 5, caps: false);
         using (plastic.Push(mirror, mirrorTurn))
-            plastic.BevelledBox(Vector3.UnitZ * 0.011f, new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.02f), 0.006f);
+            plastic.BevelledBox(
+                Vector3.UnitZ * 0.011f, new Vector3(MirrorWidth + 0.016f, MirrorWidth / CockpitModel.MirrorAspect + 0.016f, 0.02f), 0.006f);
     }
 
     /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>

@@ -41,7 +41,7 @@ internal sealed class Depot : Venue
             mesh.Cornice(plan, mesh.Storeys(Facades.Shed, plan, 0, 1, Color.Hex(0x7FA4C4), platform.Dice()), 0.8f, 0.4f, Tints.Orange);
         });
 
-        foreach (var (index, x) in Shapes.Across(90, DockPitch).Index())
+        foreach (var (index, x) in Forms.Across(90, DockPitch).Index())
         {
             var door = platform.Moved(-x, -2.5f, up: 1.2f).Draw(sketch => sketch.Large
                 .Use(Plain, Tints.Iron).Block(0, 0, 0, 4, 3.6f, 0.5f).Use(Corrugated, index % 3 == 1 ? Tints.Orange : Tints.White)
@@ -85,7 +85,7 @@ internal sealed class Depot : Venue
         origin.Moved(-12, -30, turn: 90).Lettering("SLOW", 6, Tints.White);
         origin.Moved(0, -7, turn: 90).Hatching(2.4f, 44);
         origin.Moved(0, -21, turn: 90).Hatching(2.4f, 44);
-        foreach (var (index, x) in Shapes.Across(90, DockPitch).Index())
+        foreach (var (index, x) in Forms.Across(90, DockPitch).Index())
             origin.Moved(x, 27).Lettering(FormattableString.Invariant($"{index + 1}"), 5, Tints.Yellow);
 
         foreach (int side in (int[])[-1, 1])

@@ -127,7 +127,7 @@ internal sealed class Docks : Venue
         origin.Moved(30, 8).Lettering("FERRY", 8, Tints.White);
         origin.Moved(-18, 17.4f, turn: 90).Hatching(3, 82);
         origin.Moved(49, 17.4f, turn: 90).Hatching(3, 24);
-        foreach (var (index, x) in Shapes.Across(16, 4).Index())
+        foreach (var (index, x) in Forms.Across(16, 4).Index())
         {
             origin.Moved(38 + x, -24).Lane(4, 36, Color.Hex(index % 2 == 0 ? 0x56789Cu : 0x6686A6));
             origin.Moved(38 + x, -39).Lettering(FormattableString.Invariant($"{index + 1}"), 7, Tints.White);

@@ -41,7 +41,7 @@ internal sealed class MarketSquare : Venue
         run.Moved(-0.5f, length / 2 - 8, turn: 90).Zebra(10);
         run.Moved(5.1f, 0).Draw(sketch => sketch.Markings.Use(Paint, Tints.Concrete).Patch(0, 0, 0.3f, length - 10));
         var pavement = run.Moved(-8.3f, 0).Pavement(3.6f, length + 20);
-        foreach (var (index, at) in Shapes.Across(length + 8, 8).Index())
+        foreach (var (index, at) in Forms.Across(length + 8, 8).Index())
         {
             var spot = pavement.Moved(1, at, turn: 90);
             if (index % 2 == 0)
@@ -66,7 +66,7 @@ internal sealed class MarketSquare : Venue
         spot.Draw(sketch =>
         {
             var dice = spot.Dice();
-            foreach (float x in Shapes.Across(Span, 0.7f))
+            foreach (float x in Forms.Across(Span, 0.7f))
             {
                 var (left, right, tip) = (On(x - 0.3f), On(x + 0.3f), On(x) - Vector3.UnitY * 0.6f);
                 sketch.Details.Use(Plain, dice.Tint(0xE2543E, 0xF3C13A, 0x2E9DB0, 0xF4F2EC)).Triangle(left, right, tip)
@@ -82,7 +82,7 @@ internal sealed class MarketSquare : Venue
             foreach (float radius in (float[])[5, 11])
                 sketch.Markings.Use(Paint, Color.Hex(0xB07A5E)).Lathe([new(radius + 0.7f, 0), new(radius, 0)], 36);
 
-            sketch.Large.Use(Concrete, Tints.White).Lathe(Shapes.Creased(new(3.4f, 0), new(3.4f, 0.7f), new(3, 0.7f), new(3, 0.3f)), 16)
+            sketch.Large.Use(Concrete, Tints.White).Lathe(Forms.Creased(new(3.4f, 0), new(3.4f, 0.7f), new(3, 0.7f), new(3, 0.3f)), 16)
                 .Lathe([new(0.7f, 0), new(0.4f, 1.4f), new(1.5f, 2), new(0.3f, 2.1f), new(0.25f, 3), new(0.7f, 3.4f), new(0, 3.6f)], 10)
                 .Use(Water).Disc(Vector3.UnitY * 0.5f, 3.05f, 16);
         });
@@ -121,7 +121,7 @@ internal sealed class MarketSquare : Venue
             sketch.Large.Use(LotMaterials.Brickwork, brick).Block(0, 0, 0, 24.4f, 2.8f, 4)
                 .PitchedRoof(Vector3.UnitY * 2.8f, new Vector2(24.4f, 4), 1.2f, Color.Hex(0xB05438), brick);
             var dice = origin.Dice();
-            foreach (float x in Shapes.Across(24, 4))
+            foreach (float x in Forms.Across(24, 4))
                 sketch.Details.Use(Corrugated, dice.Tint(0x2E6A8A, 0x2E7A56, 0xB83A30, 0xE8E0D0)).Block(x, 0, -2, 2.9f, 2.3f, 0.1f);
         });
         origin.Frontage(12, 8, (plot, _) => plot.TownHouse(1), (28, 21), (4, 21));

@@ -113,7 +113,7 @@ internal sealed class Rooftop : Venue
     {
         const float Block = 50;
         street.Draw(sketch => sketch.Ground.Use(Asphalt).Patch(0, 0, 8 * Block, 8 * Block));
-        foreach (var (x, z) in Shapes.Across(7 * Block, Block).SelectMany(x => Shapes.Across(6 * Block, Block).Select(z => (x, z))))
+        foreach (var (x, z) in Forms.Across(7 * Block, Block).SelectMany(x => Forms.Across(6 * Block, Block).Select(z => (x, z))))
         {
             if (Math.Abs(x) < 1.5f * Block && Math.Abs(z) < Block)
                 continue;

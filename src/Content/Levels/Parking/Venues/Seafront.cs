@@ -86,7 +86,7 @@ internal sealed class Seafront : Venue
                 new Vector3((along - 0.5f) * 340, SandAt(seaward * Width), seaward * (Width + 3 * MathF.Sin(along * 40))));
         });
 
-        foreach (var (index, x) in Shapes.Across(130, 5).Index().Where(each => Math.Abs(each.Item - 40) > 6))
+        foreach (var (index, x) in Forms.Across(130, 5).Index().Where(each => Math.Abs(each.Item - 40) > 6))
         {
             float seaward = wall.Moved(x, 0).Dice().Range(7, 15);
             wall.Moved(x, seaward, up: SandAt(seaward)).Parasol();
@@ -105,7 +105,7 @@ internal sealed class Seafront : Venue
     private void Pier(Spot origin)
     {
         var walk = Decks[0];
-        foreach (float at in Shapes.Spread(walk.Centre.Length, 15))
+        foreach (float at in Forms.Spread(walk.Centre.Length, 15))
         {
             origin.Site.At(walk.Centre.PointAt(at) + walk.Centre.RightAt(at) * 3.3f).Lamp(3, range: 15, glare: 1.4f)
                 .Draw(sketch => sketch.Details.Use(Plain, Tints.White).Post(Vector3.UnitY * -3, 6, 0.1f)

@@ -45,21 +45,21 @@ internal sealed class Supermarket : Venue
             mesh.Use(LotMaterials.Brickwork, Color.Hex(0xD88E6A)).Block(0, 0, 0, Width, 3.8f, Depth).Use(Corrugated, Tints.White)
                 .Block(0, 3.8f, 0, Width, 3, Depth);
             mesh.RoofClutter(Width / 3, Depth, mesh.Cornice(plan, Height - 0.6f, 0.8f, 0.3f, brand), dice);
-            foreach (float x in Shapes.Across(Width - 8, 2.6f))
+            foreach (float x in Forms.Across(Width - 8, 2.6f))
                 Window(mesh, new Vector3(x, 0, Front), dice);
 
             mesh.Use(Plain, brand).Block(0, 3.7f, Front + 1.5f, Width - 6, 0.5f, 3).Block(0, 4.2f, Front + 1.2f, 17, 4.4f, 2.4f);
             mesh.Sign("GREENBASKET", brand, new Vector3(0, 6.3f, Front + 2.5f), 15);
             mesh.Sign("BAKERY", Tints.Orange, new Vector3(19, 5.3f, Front + 0.1f), 7)
                 .Sign("FRESH FOOD", Tints.Red, new Vector3(-19, 5.3f, Front + 0.1f), 7);
-            foreach (float x in Shapes.Across(Width - 4, 7))
+            foreach (float x in Forms.Across(Width - 4, 7))
                 mesh.Use(Plain, Tints.White).Post(new Vector3(x, 0, Front + 2.6f), 3.7f, 0.14f);
 
-            foreach (float x in Shapes.Across(Width - 10, 12))
+            foreach (float x in Forms.Across(Width - 10, 12))
                 mesh.Use(Hazard).Block(x, 0, -Front, 4.4f, 3.6f, 0.2f).Use(Corrugated, Tints.Steel).Block(x, 0, -Front, 3.8f, 3.3f, 0.3f);
         });
 
-        foreach (float x in Shapes.Across(Width, 15))
+        foreach (float x in Forms.Across(Width, 15))
         {
             spot.Moved(x, Front + 3).Lamp(3.5f, range: 14).Moved(3, 1.6f, turn: 90, up: Fittings.KerbHeight).Planter();
             spot.Moved(x, -Front - 2).Lamp(5, range: 16);
@@ -117,7 +117,7 @@ internal sealed class Supermarket : Venue
             side.Block(1, 0, 2.1f, 0.08f, 2.1f, 0.08f).Block(1, 0, -2.1f, 0.08f, 2.1f, 0.08f).Block(1, 0.7f, 0, 0.05f, 0.35f, 4.2f));
         mesh.Use(Corrugated, Color.Hex(0xBFE0D0)).Extrude(
             [new(-1.15f, 2.1f, -2.3f), new(-0.6f, 2.5f, -2.3f), new(0.6f, 2.5f, -2.3f), new(1.15f, 2.1f, -2.3f)], Vector3.UnitZ * 4.6f);
-        foreach (float z in Shapes.Across(3.6f, 0.9f))
+        foreach (float z in Forms.Across(3.6f, 0.9f))
         {
             using (mesh.Push(new Vector3(0, 0, z)))
                 mesh.Append(Fittings.Trolley);

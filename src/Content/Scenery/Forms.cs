@@ -1,7 +1,7 @@
 namespace ZDRGame.Content.Scenery;
 
 /// <summary>Shapes that scenery needs over and over. Things that stand are given by the middle of their foot.</summary>
-public static class Shapes
+public static class Forms
 {
     /// <summary>A box without an underside.</summary>
     public static MeshBuilder Block(this MeshBuilder mesh, float x, float y, float z, float width, float height, float depth) =>

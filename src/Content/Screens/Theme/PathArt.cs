@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace ZDRGame.Content.Screens.Theme;
 
 /// <summary>Paints small illustrations from SVG path text and 0xRRGGBB colours.</summary>
-public static class Sketch
+public static class PathArt
 {
     /// <summary>A picture with round corners, over a sky that runs from one colour at the top to another.</summary>
     public static Sprite Poster(float width, float height, uint top, uint bottom, Action<SKCanvas> paint) => new(width, height, canvas =>

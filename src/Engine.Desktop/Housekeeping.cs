@@ -1,26 +1,55 @@
+using System.Runtime.InteropServices;
 using ZDRGame.Engine.Desktop.Drawing;
 
 namespace ZDRGame.Engine.Desktop;
 
 /// <summary>
-/// Building and first drawing a scene leaves much behind. Clearing it away at once frees the old scene's meshes and textures in
-/// the driver too, and spares the drive a long collection.
+/// Clears away what the old scene leaves behind before the new one is first drawn, and what that drawing leaves straight after it.
+/// Two scenes then never weigh on memory together, and the drive is spared a long collection.
 /// </summary>
 internal sealed class Housekeeping(Renderer renderer)
 {
-    private const long BytesWorthTidying = 4 << 20;
-    private const float LoadSeconds = 0.5f;
+    /// <summary>A scene's first frame paints and compiles, and its second takes the photographs that the first asked for.</summary>
+    private const int FramesToSettle = 2;
 
-    private long tidiedAtBytes;
+    private const long BytesWorthCollecting = 4 << 20;
 
-    /// <summary>Once a frame. It does nothing but in the first moments of a scene.</summary>
+    private int scene;
+    private int framesInScene;
+    private long collectedAtBytes;
+
+    /// <summary>Before each frame is drawn. It does nothing but in the first moments of a scene.</summary>
     public void TidyAfterLoad()
     {
-        if (Time.SinceSceneLoad > LoadSeconds || GC.GetTotalAllocatedBytes() - tidiedAtBytes < BytesWorthTidying)
-            return;
+        if (scene != Scene.Loads)
+        {
+            (scene, framesInScene) = (Scene.Loads, 0);
+            renderer.LeaveScene();
+            Collect();
+            renderer.EnterScene();
+            Collect();
+        }
+        else if (++framesInScene == FramesToSettle)
+        {
+            Collect();
+        }
+    }
 
-        renderer.ReleaseMeshes();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        tidiedAtBytes = GC.GetTotalAllocatedBytes();
+    private void Collect()
+    {
+        if (GC.GetTotalAllocatedBytes() - collectedAtBytes > BytesWorthCollecting)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            collectedAtBytes = GC.GetTotalAllocatedBytes();
+        }
+
+        ReturnFreedNativeMemory();
+    }
+
+    // The GNU C library keeps whatever the driver frees, unless it is asked to hand it back. Other systems need no asking.
+    private static unsafe void ReturnFreedNativeMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

@@ -3,23 +3,25 @@ using System.Runtime.CompilerServices;
 
 namespace ZDRGame.Engine;
 
-/// <summary>Compiles code ahead of its first use, for what first runs in the middle of play and would hold that frame up.</summary>
+/// <summary>Compiles code ahead of its first use, which would otherwise hold up a load or the frame of a first crash.</summary>
 public static class Precompiler
 {
     private const BindingFlags Own =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Takes in the types nested in these. Generic code cannot be compiled before its arguments are known, and is left out.</summary>
-    public static void InBackground(params Type[] types) => Task.Run(() => Array.ForEach(types, Compile));
-
-    private static void Compile(Type type)
+    /// <summary>On any thread: it runs none of the code. What is generic cannot be compiled before its arguments are known.</summary>
+    public static void Compile(Assembly assembly)
     {
-        foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+        foreach (var type in assembly.GetTypes())
         {
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null && !IsUnusedRecordMember(method))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
         }
-
-        Array.ForEach(type.GetNestedTypes(Own), Compile);
     }
+
+    private static bool IsUnusedRecordMember(MethodBase method) =>
+        method.Name is nameof(ToString) or nameof(Equals) or nameof(GetHashCode) or "PrintMembers" or "op_Equality" or "op_Inequality";
 }

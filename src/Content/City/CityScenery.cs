@@ -13,13 +13,8 @@ public static class CityScenery
     /// <summary>A new copy, to stand at the origin. It is laid out and drawn once, however many scenes use it.</summary>
     public static SceneObject Create() => city.Value.Build();
 
-    /// <summary>Starts on the meshes while the player is still in the menus. Without a window it does nothing.</summary>
-    public static void PrepareInBackground()
-    {
-        // A failure here is not lost: the lazy values throw it again when a scene asks for the city.
-        if (Rendering.Pictures is not null)
-            Task.Run(() => plan.Value.DrawAhead());
-    }
+    /// <inheritdoc cref="Site.DrawAhead"/>
+    public static void DrawAhead() => plan.Value.DrawAhead();
 
     private static Site LayOut()
     {

@@ -43,7 +43,13 @@ public sealed partial class Site
     }
 
     /// <summary>Makes the meshes of a finished site now, on any thread, so that its first copy need not.</summary>
-    public void DrawAhead() => _ = looks.Value;
+    public void DrawAhead()
+    {
+        _ = looks.Value;
+
+        // These objects are dropped. What stays is the models that they share, above all those of parked cars.
+        shown.ForEach(build => build());
+    }
 
     private Template[] DrawAll()
     {

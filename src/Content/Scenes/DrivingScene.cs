@@ -9,6 +9,7 @@ using ZDRGame.Game.Levels.SetUp;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Game.Widgets;
 using ZDRGame.Vehicles.Cameras;
+using ZDRGame.Vehicles.Wheels;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Scenes;
@@ -28,6 +29,9 @@ internal sealed class DrivingScene
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons.With(FlipButton()));
         Controls = new SceneObject("Controls", new StrandedHint(), DrivingHud.Create(), Overlay);
         group.With(Events, Skies.Chosen(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
+
+        // The first skid would otherwise make it, in the middle of the drive.
+        group.Add(new SceneObject("Tyre marks", new SkidmarksManager()));
         Camera = group.GetInChildren<ZDR_Camera>()!;
     }
 

@@ -1,6 +1,9 @@
 using ZDRGame.Content.Cars.Kit;
+using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.City;
+using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Scenes;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Content.Scenes;
 
@@ -20,7 +23,25 @@ public static class GameContent
     public static void Launch()
     {
         Install();
-        CityScenery.PrepareInBackground();
+        PrepareInBackground();
         Scene.Load(nameof(SceneEnum.GameInitializer));
+    }
+
+    /// <summary>Compiles the game and makes its largest assets while the title is shown. A run without a window does without.</summary>
+    private static void PrepareInBackground()
+    {
+        if (Rendering.Pictures is null)
+            return;
+
+        foreach (var part in (Type[])[typeof(GameLoop), typeof(ZDR_CarController), typeof(SceneLoader), typeof(GameContent)])
+            Task.Run(() => Precompiler.Compile(part.Assembly));
+
+        // A failure here is not lost: the lazy values throw it again when a scene asks for them.
+        Task.Run(() =>
+        {
+            CarModels.ShapeAhead();
+            CityScenery.DrawAhead();
+            Sfx.PrepareForDriving();
+        });
     }
 }

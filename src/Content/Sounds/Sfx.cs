@@ -26,4 +26,11 @@ public static partial class Sfx
         new("Supercar", new(Cylinders: 10, Firings: 265, Burble: 0.45f, Pipe: 290, Rasp: 0.55f)),
         new("Truck", new(Cylinders: 6, Firings: 66, Burble: 0.4f, Pipe: 85, Rasp: 0.5f, Clatter: 0.6f)),
     ];
+
+    /// <summary>Has the sounds of any drive synthesised in the background, so that none is late the first time that it is due.</summary>
+    public static void PrepareForDriving()
+    {
+        foreach (var clip in (AudioClip[])[.. Crashes, .. GearShifts, .. BlowOffs, .. ExhaustFlames, Bump, SkidAsphalt, Coin, Checkpoint])
+            clip.Prepare();
+    }
 }

@@ -7,7 +7,7 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 internal sealed class GpuCache<TAsset, TCopy> where TAsset : class where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TAsset, TCopy> byAsset = [];
-    private readonly List<(WeakReference Asset, TCopy Copy)> all = [];
+    private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> all = [];
     private int sweptAtCollection;
 
     public int Count => all.Count;
@@ -17,15 +17,27 @@ internal sealed class GpuCache<TAsset, TCopy> where TAsset : class where TCopy :
     public TCopy Add(TAsset asset, TCopy copy)
     {
         byAsset.Add(asset, copy);
-        all.Add((new WeakReference(asset), copy));
+        all.Add((new WeakReference<TAsset>(asset), copy));
         return copy;
     }
 
-    public void ReleaseAll()
+    /// <summary>Frees the copies of the assets that are not needed, and of those that have been collected.</summary>
+    public void Release(Func<TAsset, bool> isNeeded)
     {
-        all.ForEach(each => each.Copy.Dispose());
-        all.Clear();
-        byAsset.Clear();
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Asset.TryGetTarget(out var asset))
+            {
+                if (isNeeded(asset))
+                    continue;
+
+                byAsset.Remove(asset);
+            }
+
+            all[i].Copy.Dispose();
+            all[i] = all[^1];
+            all.RemoveAt(all.Count - 1);
+        }
     }
 
     /// <summary>Frees the copies of assets that have been collected. It must run on the thread that draws.</summary>
@@ -35,14 +47,6 @@ internal sealed class GpuCache<TAsset, TCopy> where TAsset : class where TCopy :
             return;
 
         sweptAtCollection = GC.CollectionCount(0);
-        for (int i = all.Count - 1; i >= 0; i--)
-        {
-            if (all[i].Asset.IsAlive)
-                continue;
-
-            all[i].Copy.Dispose();
-            all[i] = all[^1];
-            all.RemoveAt(all.Count - 1);
-        }
+        Release(isNeeded: _ => true);
     }
 }

@@ -23,5 +23,5 @@ internal sealed unsafe class GpuMeshes(GL gl)
 
     public void ReleaseDead() => cache.ReleaseDead();
 
-    public void ReleaseAll() => cache.ReleaseAll();
+    public void ReleaseAll() => cache.Release(isNeeded: _ => false);
 }

@@ -8,11 +8,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <summary>Leaves the texture bound to the active unit.</summary>
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false)
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<PackedColor> pixels, bool repeats = false, GLEnum filter = GLEnum.Linear)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+        // The driver reserves memory by the filter that it finds when the pixels come. Set later, it would hold them twice.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)filter);
 
         // One without pixels is to be drawn into. In the window's own byte order it shares the shaders compiled for the window.
         var (stored, order) = pixels.IsEmpty ? (InternalFormat.Rgba, GLEnum.Bgra) : (InternalFormat.Rgba8, GLEnum.Rgba);
@@ -22,7 +25,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
     }
 
     public uint Handle { get; }
@@ -42,10 +44,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Straight after creating it. The pixels are used up.</summary>
-    /// <param name="blended">Whether the two nearest copies are mixed, which is twice the work of reading one.</param>
-    public void AddMipmaps(Span<PackedColor> pixels, int width, int height, bool blended)
+    public void AddMipmaps(Span<PackedColor> pixels, int width, int height)
     {
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
         for (int level = 1; width > 1 || height > 1; level++)
         {
             (width, height) = MipChain.Halve(pixels, width, height);

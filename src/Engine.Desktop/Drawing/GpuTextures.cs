@@ -8,11 +8,19 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 {
     private const float Anisotropy = 8;
 
+    // In texels.
+    private const int SmallestWorthReleasing = 128 * 128;
+
+    // Each needs a buffer as large as its texture, so more would cost memory for little gain.
+    private const int PaintedAtOnce = 4;
+
     private static readonly Texture blank = Texture.FromPixels(1, 1, (_, _) => Color.Clear);
 
     private readonly GpuCache<Texture, GpuTexture> cache = new();
     private readonly Queue<Texture> photographs = [];
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+    public bool IsSoftware => isSoftware;
 
     public int Count => cache.Count;
 
@@ -32,6 +40,20 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
         return Upload(blank);
     }
 
+    /// <summary>Paints those that are still missing, several at a time.</summary>
+    public void Upload(IEnumerable<Texture> textures)
+    {
+        // The largest go first, so that their buffers will do for all the others.
+        Texture[] missing = [.. textures.Where(texture => IsPainted(texture) && !cache.TryGet(texture, out _)).OrderByDescending(AreaOf)];
+        PackedColor[][] buffers = [.. missing.Take(PaintedAtOnce).Select(texture => new PackedColor[AreaOf(texture)])];
+        foreach (var batch in missing.Chunk(PaintedAtOnce))
+        {
+            Parallel.For(0, batch.Length, i => Paint(batch[i], buffers[i]));
+            for (int i = 0; i < batch.Length; i++)
+                Create(batch[i], buffers[i]);
+        }
+    }
+
     /// <summary>Takes the photographs that have been drawn with. They use the renderer, so no view may be under way.</summary>
     public void TakePhotographs()
     {
@@ -48,20 +70,39 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     public void ReleaseDead() => cache.ReleaseDead();
 
+    /// <summary>Spares what is small, and what cannot simply be painted again.</summary>
+    public void ReleaseAllBut(HashSet<Texture> needed) =>
+        cache.Release(texture => needed.Contains(texture) || !IsPainted(texture) || AreaOf(texture) < SmallestWorthReleasing);
+
+    private static bool IsPainted(Texture texture) => texture is { IsPhotograph: false, IsTarget: false };
+
+    private static int AreaOf(Texture texture) => texture.Width * texture.Height;
+
+    // Painting is the game's code: when it fails, the frame goes on with a blank texture.
+    private static void Paint(Texture texture, PackedColor[] pixels) => Log.Guard(() => texture.Paint(pixels), "the painting of a texture");
+
     private GpuTexture Create(Texture texture)
     {
-        // Painting is the game's code: when it fails, the frame goes on with a blank texture.
-        var pixels = ArrayPool<PackedColor>.Shared.Rent(texture.Width * texture.Height);
-        Log.Guard(() => texture.Paint(pixels), "the painting of a texture");
+        var pixels = ArrayPool<PackedColor>.Shared.Rent(AreaOf(texture));
+        Paint(texture, pixels);
+        var created = Create(texture, pixels);
+        ArrayPool<PackedColor>.Shared.Return(pixels);
+        return created;
+    }
+
+    private GpuTexture Create(Texture texture, PackedColor[] pixels)
+    {
         gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
-        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, texture.IsTarget ? [] : pixels, texture.Repeats);
+
+        // Mixing the two nearest of the smaller copies is twice the work of reading one.
+        var filter = !texture.HasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var uploaded = new GpuTexture(gl, texture.Width, texture.Height, texture.IsTarget ? [] : pixels, texture.Repeats, filter);
         if (texture.HasMipmaps)
-            uploaded.AddMipmaps(pixels, texture.Width, texture.Height, blended: !isSoftware);
+            uploaded.AddMipmaps(pixels, texture.Width, texture.Height);
 
         if (texture.HasMipmaps && hasAnisotropy)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
 
-        ArrayPool<PackedColor>.Shared.Return(pixels);
         return cache.Add(texture, uploaded);
     }
 }

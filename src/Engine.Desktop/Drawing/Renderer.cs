@@ -44,8 +44,23 @@ internal sealed class Renderer : IPictureSource
         gl.Flush();
     }
 
-    /// <summary>Frees the driver's copy of every mesh. Those that are still drawn come back at the cost of copying them.</summary>
-    public void ReleaseMeshes() => meshes.ReleaseAll();
+    /// <summary>Once a new scene is there: frees what the last one used. Whatever is drawn again comes back by itself.</summary>
+    public void LeaveScene()
+    {
+        meshes.ReleaseAll();
+        scene.ReleaseIdleShadows();
+        multisampled?.Dispose();
+        multisampled = null;
+
+        // A graphics card has memory of its own to keep textures in.
+        if (!IsSoftware)
+            return;
+
+        textures.ReleaseAllBut(SceneTextures.InUse());
+        EmptyDriverQueue();
+    }
+
+    public void EnterScene() => textures.Upload(SceneTextures.InUse());
 
     public Picture CaptureScreen()
     {
@@ -64,6 +79,19 @@ internal sealed class Renderer : IPictureSource
         DrawView(view, Viewport.Whole, large.Handle, large.Width, large.Height);
         large.CopyTo(small.Handle, width, height);
         return Framebuffer.Read(gl, small.Handle, width, height);
+    }
+
+    // Software OpenGL keeps each flushed batch, and every texture and framebuffer that it used, until its place in the queue is
+    // needed again. Clearing is quicker to ask for than to do, so this comes to need every place.
+    private void EmptyDriverQueue()
+    {
+        const int Places = 64;
+        gl.Finish();
+        for (int i = 0; i < Places; i++)
+        {
+            ClearToBlack(Framebuffer.Window);
+            gl.Flush();
+        }
     }
 
     private void DrawCameras()

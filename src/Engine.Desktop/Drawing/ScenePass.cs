@@ -47,11 +47,10 @@ internal sealed unsafe class ScenePass
     public void Begin(in View view)
     {
         (Draws, Triangles, flushedAt, sun) = (0, 0, 0, FindSun());
-        int texels = Quality.Current.ShadowTexels;
-        hasShadows = texels > 0 && sun is { CastsShadows: true };
+        hasShadows = CastsShadows(sun);
         SetSolid();
         if (hasShadows)
-            shadows.Update(view, sun!, texels);
+            shadows.Update(view, sun!, Quality.Current.ShadowTexels);
     }
 
     /// <summary>Draws into the framebuffer and viewport that are set.</summary>
@@ -82,6 +81,14 @@ internal sealed unsafe class ScenePass
         gl.Disable(EnableCap.PolygonOffsetFill);
         gatherer.Clear();
     }
+
+    public void ReleaseIdleShadows()
+    {
+        if (!CastsShadows(FindSun()))
+            shadows.Release();
+    }
+
+    private static bool CastsShadows(Light? sun) => Quality.Current.ShadowTexels > 0 && sun is { CastsShadows: true };
 
     private static Light? FindSun()
     {
@@ -132,7 +139,10 @@ internal sealed unsafe class ScenePass
     private Color Daylight()
     {
         var light = uniforms.AmbientMean + uniforms.AmbientTilt + uniforms.SunLight / 2;
-        return Color.From(Vector4.SquareRoot(Vector4.Min(light, Vector4.One))).WithAlpha(1);
+        var fromSky = Color.From(Vector4.SquareRoot(Vector4.Min(light, Vector4.One))).WithAlpha(1);
+
+        // After dark it hangs under street lamps and tail lights, and the sky alone would turn it navy blue.
+        return Color.Lerp(fromSky, Color.Grey(0.5f), Sky.Current.Night * 0.8f);
     }
 
     private void Draw(DrawQueue queue)

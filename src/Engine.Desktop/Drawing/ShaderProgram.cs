@@ -3,15 +3,15 @@ using Silk.NET.OpenGL;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>A linked vertex and fragment shader. A source without a version line is taken as GLSL 3.30.</summary>
-internal class ShaderProgram
+internal class ShaderProgram : IDisposable
 {
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
         Gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
+        uint[] shaders = [Attach(ShaderType.VertexShader, vertexSource), Attach(ShaderType.FragmentShader, fragmentSource)];
         gl.LinkProgram(Handle);
+        Array.ForEach(shaders, shader => gl.DetachShader(Handle, shader));
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(Handle)}");
     }
@@ -32,7 +32,9 @@ internal class ShaderProgram
     /// <summary>A uniform's location. Look it up once.</summary>
     public int Uniform(string name) => Gl.GetUniformLocation(Handle, name);
 
-    private void Attach(ShaderType type, string source)
+    public void Dispose() => Gl.DeleteProgram(Handle);
+
+    private uint Attach(ShaderType type, string source)
     {
         uint shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, source.StartsWith("#version", StringComparison.Ordinal) ? source : "#version 330 core\n" + source);
@@ -42,5 +44,6 @@ internal class ShaderProgram
 
         Gl.AttachShader(Handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -83,15 +83,23 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         uniforms.ShadowTexel = new Vector4(area.Span / live.Texels, 1f / live.Texels, 0, 0);
     }
 
+    /// <summary>Frees the map until the next update.</summary>
+    public void Release()
+    {
+        layers?.Live.Dispose();
+        layers?.Scenery.Dispose();
+        layers?.Spare.Dispose();
+        (layers, nextArea) = (null, null);
+        waiting.Clear();
+    }
+
     private static bool Casts(MeshRenderer renderer, in View view) => renderer.CastsShadows && renderer.Mesh.IndexCount > 0 && view.Shows(renderer);
 
     private static float AreaOf(in Bounds patch) => patch.Size.X * patch.Size.Y;
 
     private void Allocate(int texels)
     {
-        layers?.Live.Dispose();
-        layers?.Scenery.Dispose();
-        layers?.Spare.Dispose();
+        Release();
         layers = (new ShadowLayer(gl, texels), new ShadowLayer(gl, texels), new ShadowLayer(gl, texels));
         area = default;
     }

@@ -10,6 +10,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>The share of its reflections that fully tinted glass loses. With all of them it would look grey, and not dark.</summary>
     private const float TintDulling = 0.55f;
     private const int MostPaintLayers = 3;
+    private const ShaderFeatures AnyLighting = ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows | ShaderFeatures.StreetLit;
 
     private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
     private Vector3 eye;
@@ -51,6 +52,17 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
         (eye, Lighting, lampCapacity) = (view.Position, lighting, lamps);
+
+    /// <summary>Frees the shaders made for another light than the view's. Software OpenGL holds some megabytes for each.</summary>
+    public void ReleaseOtherLighting()
+    {
+        foreach (var ((features, lamps), program) in programs)
+        {
+            bool suits = (features & AnyLighting) == Lighting && (lamps == 0 || lamps == lampCapacity);
+            if ((features & ShaderFeatures.Lit) != 0 && !suits && programs.Remove((features, lamps)))
+                program.Dispose();
+        }
+    }
 
     public void Draw(in DrawItem item)
     {

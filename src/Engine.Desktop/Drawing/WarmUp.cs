@@ -11,8 +11,8 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
-    private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky) doneFor;
-    private (Quality?, bool SmoothsEdges) warmFor;
+    private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene) doneFor;
+    private (Quality?, bool SmoothsEdges, int Scene) warmFor;
     private SubMesh triangle;
 
     /// <summary>Before the view's indices are uploaded.</summary>
@@ -22,15 +22,18 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     public void Run(in View view, bool blended, int lamps)
     {
         int things = Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count;
-        var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current));
+        var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current), Scene.Loads);
         if (now == doneFor || view.Camera != Camera.Main)
             return;
 
-        // Shaders are compiled for the kind of picture that they draw into, which these two decide.
-        if (warmFor != (Quality.Current, view.Camera.SmoothsEdges))
+        if (warmFor.Scene != Scene.Loads && textures.IsSoftware)
+            surfaces.ReleaseOtherLighting();
+
+        // Shaders are compiled for the kind of picture that they draw into, which the first two decide.
+        if (warmFor != (Quality.Current, view.Camera.SmoothsEdges, Scene.Loads))
             warm.Clear();
 
-        warmFor = (Quality.Current, view.Camera.SmoothsEdges);
+        warmFor = (Quality.Current, view.Camera.SmoothsEdges, Scene.Loads);
         foreach (var renderer in Rendering.MeshRenderers)
         {
             if (renderer.IsStatic)

@@ -29,7 +29,7 @@ public sealed class Texture
     /// <summary>True for a picture that is taken with the renderer, and so cannot be painted in the middle of a frame.</summary>
     public bool IsPhotograph { get; private init; }
 
-    /// <summary>Painted on a transparent canvas, in pixels from the top left.</summary>
+    /// <summary>Painted on a transparent canvas, in pixels from the top left, and on any thread.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = true, bool mipmaps = true) =>
         new(width, height, pixels => PaintOnCanvas(pixels, width, height, paint)) { Repeats = repeats, HasMipmaps = mipmaps };
 
@@ -61,16 +61,15 @@ public sealed class Texture
 
     private static void PaintOnCanvas(PackedColor[] pixels, int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            paint(canvas);
-        }
+        using var pinned = new PinnedGCHandle<PackedColor[]>(pixels);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)))
+            paint(surface.Canvas);
 
-        var painted = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
+        // Reversing the whole and then each row turns the picture upside down where it lies.
+        pixels.AsSpan(0, width * height).Reverse();
         for (int row = 0; row < height; row++)
-            painted.Slice(row * width, width).CopyTo(pixels.AsSpan((height - 1 - row) * width));
+            pixels.AsSpan(row * width, width).Reverse();
     }
 
     private static void PaintByFunction(PackedColor[] pixels, int width, int height, Func<float, float, Color> colorAt) =>

@@ -20,6 +20,9 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
+    /// <summary>Rises with every scene that is loaded, for as long as the process lives.</summary>
+    public static int Loads { get; private set; }
+
     /// <summary>A copy of the list of top-level objects, the kept-alive ones included.</summary>
     public static IReadOnlyList<SceneObject> Roots => roots.ToList();
 
@@ -90,7 +93,7 @@ public static class Scene
     {
         pendingLoad = null;
         DestroyRoots(root => !root.IsKeptAlive);
-        Name = load.Name;
+        (Name, Loads) = (load.Name, Loads + 1);
         Time.MarkSceneLoad();
 
         SceneObject[] built = [];

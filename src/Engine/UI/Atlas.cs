@@ -20,18 +20,19 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<(Font, char, float Size, float Outline, int Phase), AtlasRegion> glyphs = [];
     private AtlasPage? openPage;
     private float paintedScale;
+    private int paintedScene;
     private long texelsInUse, texelLimit;
 
     public AtlasRegion White => Get(white, white.Size);
 
-    /// <summary>Starts afresh when the window's scale has changed or too much has piled up. What is still shown is painted again.</summary>
+    /// <summary>Starts afresh in a new scene, at another scale or when too much has piled up. What is still shown is painted again.</summary>
     public void BeginFrame(float scale)
     {
-        if (scale == paintedScale && texelsInUse <= texelLimit)
+        if (scale == paintedScale && Scene.Loads == paintedScene && texelsInUse <= texelLimit)
             return;
 
         Dispose();
-        paintedScale = scale;
+        (paintedScale, paintedScene) = (scale, Scene.Loads);
         texelLimit = (long)(TexelBudget * Math.Max(1, scale * scale));
     }
 

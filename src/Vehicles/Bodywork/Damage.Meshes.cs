@@ -29,6 +29,13 @@ public sealed partial class Damage
         return trans.TransformPoint(nearest);
     }
 
+    /// <summary>Copies the meshes now, for a car that is sure to be crashed. Any other copies each as it is first dented.</summary>
+    public void ReserveMeshes()
+    {
+        CheckMeshData();
+        Array.ForEach(dentedMeshes, mesh => mesh.Reserve());
+    }
+
     private static Vector3 Folds(Vector3 at) => Vector3.Sin(new Vector3(Vector3.Dot(at, FoldX), Vector3.Dot(at, FoldY), Vector3.Dot(at, FoldZ)));
 
     private void CheckMeshData()

@@ -104,10 +104,6 @@ public sealed partial class Damage
     /// <summary>The share of the way to their targets that things move in this frame.</summary>
     private float Progress => deformationMode == DeformationMode.Fast ? 1 : EaseRate * Time.Delta;
 
-    /// <summary>Gets the code of a crash compiled, which would otherwise happen in the frame of the first one.</summary>
-    public static void Prepare() => Precompiler.InBackground(
-        typeof(Damage), typeof(DentedMesh), typeof(DamageData), typeof(DetachablePart), typeof(ZDR_Joint), typeof(Mesh), typeof(Collision));
-
     public void Initialize(ZDR_CarController carController)
     {
         this.carController = carController;

@@ -10,6 +10,7 @@ internal sealed class DentedMesh(MeshRenderer renderer)
     private static (Vector3 Before, Vector3 After)[] faces = [];
 
     private readonly Mesh pristine = renderer.Mesh;
+    private Mesh? own;
 
     public bool Matches(ReadOnlySpan<Vector3> vertices) =>
         MemoryMarshal.AsBytes(renderer.Mesh.Positions).SequenceEqual(MemoryMarshal.AsBytes(vertices));
@@ -17,10 +18,18 @@ internal sealed class DentedMesh(MeshRenderer renderer)
     /// <summary>The vertices, to be written to.</summary>
     public Span<Vector3> BeginChange()
     {
-        if (renderer.Mesh == pristine)
-            renderer.Mesh = pristine.Copy();
-
+        renderer.Mesh = Reserve();
         return renderer.Mesh.Positions;
+    }
+
+    /// <summary>Sets aside all the memory that a dent needs.</summary>
+    /// <returns>The car's own copy of the mesh.</returns>
+    public Mesh Reserve()
+    {
+        if (faces.Length < pristine.VertexCount)
+            faces = new (Vector3, Vector3)[pristine.VertexCount];
+
+        return own ??= pristine.Copy();
     }
 
     public void EndChange(bool recalculateNormals)
@@ -38,9 +47,6 @@ internal sealed class DentedMesh(MeshRenderer renderer)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BendNormals(Mesh mesh)
     {
-        if (faces.Length < mesh.VertexCount)
-            faces = new (Vector3, Vector3)[mesh.VertexCount];
-
         Array.Clear(faces, 0, mesh.VertexCount);
         var indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)

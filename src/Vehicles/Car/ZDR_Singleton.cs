@@ -4,9 +4,11 @@ namespace ZDRGame.Vehicles.Car;
 public abstract class ZDR_Singleton<T> : Component where T : Component, new()
 {
     private static readonly Lock m_Lock = new();
-    private static T? m_Instance;
 
-    static ZDR_Singleton() => StaticState.OnReset(() => m_Instance = null);
+    // Weak, or an instance that went with its scene would keep all of that scene in memory.
+    private static readonly WeakReference<T?> m_Instance = new(null);
+
+    static ZDR_Singleton() => StaticState.OnReset(() => m_Instance.SetTarget(null));
 
     public static T Instance
     {
@@ -14,12 +16,12 @@ public abstract class ZDR_Singleton<T> : Component where T : Component, new()
         {
             lock (m_Lock)
             {
-                if (m_Instance.IsAlive() || (m_Instance = Scene.FindFirst<T>()) is not null)
-                    return m_Instance;
+                if (m_Instance.TryGetTarget(out var known) && known.IsAlive())
+                    return known;
 
-                m_Instance = new T();
-                Scene.Add(new SceneObject(typeof(T).Name, m_Instance));
-                return m_Instance;
+                var instance = Scene.FindFirst<T>() ?? Scene.Add(new SceneObject(typeof(T).Name, new T())).Require<T>();
+                m_Instance.SetTarget(instance);
+                return instance;
             }
         }
     }

@@ -17,15 +17,23 @@ internal sealed class DrivingTrial : ITrial
             .. Drive(sitting, Figure.DayRate, TimeModes.Day, Rendering.DefaultQuality),
             .. Drive(sitting, Figure.NightRate, TimeModes.Night, Rendering.DefaultQuality),
             .. Drive(sitting, Figure.LowQualityRate, TimeModes.Day, Rendering.LowQuality),
+
+            // The evening has both the day's shadows and the night's lamps, and so takes the most memory.
+            Enter(sitting, TimeModes.Evening, Rendering.DefaultQuality),
             Sitting.PeakMemory(),
         ];
     }
 
-    private static Reading[] Drive(Sitting sitting, Figure rate, TimeModes time, int quality)
+    private static Reading Enter(Sitting sitting, TimeModes time, int quality)
     {
         Prefs.SetString(TimeSelector._timePrefName, time.ToString());
         Rendering.QualityLevel = quality;
-        var load = sitting.Load(game => game.JumpToFreeDrive());
+        return sitting.Load(game => game.JumpToFreeDrive());
+    }
+
+    private static Reading[] Drive(Sitting sitting, Figure rate, TimeModes time, int quality)
+    {
+        var load = Enter(sitting, time, quality);
 
         // Each frame moves the game on as it would at the target rate, so the drive is the same on a slow machine as on a fast one.
         float frameTime = 1 / (float)rate.Target;

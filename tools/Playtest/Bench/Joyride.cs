@@ -12,14 +12,13 @@ internal sealed class Joyride : IDisposable
     public const float Seconds = 12;
 
     private const float Kmh = 75;
-    private const float TurnAt = 8.6f, HandbrakeSeconds = 0.35f, SteerSeconds = 0.7f;
+    private const float TurnAt = 8.6f, HandbrakeSeconds = 0.35f;
 
-    /// <summary>The m/s that the car loses in one blow for it to be a crash, and the slip at which a tyre surely smokes.</summary>
-    private const float CrashSpeed = 9, SkidSlip = 0.5f;
+    /// <summary>The slip at which a tyre surely smokes.</summary>
+    private const float SkidSlip = 0.5f;
 
     private readonly ZDR_CarController car;
     private readonly RoadDriver driver;
-    private Vector3 lastVelocity;
 
     public Joyride(ZDR_CarController car)
     {
@@ -27,15 +26,13 @@ internal sealed class Joyride : IDisposable
         driver = new RoadDriver(car, new RouteLeg(CityPlan.Lane(Station, Central, Bank, Museum), Kmh));
     }
 
-    public bool HasCrashed { get; private set; }
+    public bool HasCrashed => !car.damage.repaired;
 
     public bool HasSkidded { get; private set; }
 
     /// <summary>Works the keys for one frame, so many seconds into the drive.</summary>
     public void Drive(float elapsed)
     {
-        HasCrashed |= Vector3.Distance(car.rigid.Velocity, lastVelocity) > CrashSpeed;
-        lastVelocity = car.rigid.Velocity;
         if (elapsed < TurnAt)
         {
             driver.Drive();
@@ -46,7 +43,9 @@ internal sealed class Joyride : IDisposable
         DrivingKeys.Hold(Key.W, !HasCrashed);
         DrivingKeys.Hold(Key.S, HasCrashed);
         DrivingKeys.Hold(Key.Space, elapsed < TurnAt + HandbrakeSeconds);
-        DrivingKeys.Steer(car, elapsed < TurnAt + SteerSeconds ? 1 : 0);
+
+        // The avenue runs north, so this holds the lock until the car is square to its side.
+        DrivingKeys.Steer(car, Maths.Clamp(2 * car.Transform.Forward.Z, -1, 1));
     }
 
     public void Dispose() => DrivingKeys.LetGo();

@@ -19,7 +19,7 @@ internal sealed class BenchCommand : ICommand
     public string Name => "bench";
 
     public string Usage => $"[{string.Join('|', trials.Select(trial => trial.Name))}...] [{Cold}] [{Verbose}]   "
-        + $"speed and memory against their targets ({Cold}: without the driver's shader cache)";
+        + $"speed and memory against their targets ({Cold}: as on a first launch, with no shaders cached)";
 
     public void Run(string[] args, Report report)
     {
@@ -65,13 +65,15 @@ internal sealed class BenchCommand : ICommand
 
         // A device that plays nothing: sound is synthesised and mixed even where there is no sound card.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        if (isCold)
-            start.Environment["MESA_SHADER_CACHE_DISABLE"] = "true";
+        var emptyCache = isCold ? Directory.CreateTempSubdirectory("zdr-shaders-") : null;
+        if (emptyCache is not null)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = emptyCache.FullName;
 
         start.ArgumentList.Add(Invariant($"{Stopwatch.GetTimestamp()}"));
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n').ToLookup(line => line.StartsWith(ReadingMark, StringComparison.Ordinal));
         process.WaitForExit();
+        emptyCache?.Delete(recursive: true);
         if (process.ExitCode != 0)
             report.Fail($"The trial \"{trial.Name}\" went wrong:\n{string.Join('\n', lines[false])}");
 

@@ -1,6 +1,5 @@
 using ZDRGame.Content.Screens.Hud;
 using ZDRGame.Content.Sounds;
-using ZDRGame.Vehicles.Bodywork;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Wheels;
 
@@ -14,7 +13,6 @@ public static class VehicleKit
     {
         Resources.Define(Settings.ResourcePath, CreateSettings);
         Resources.Define(GroundMaterials.ResourcePath, Grounds.Create);
-        Damage.Prepare();
 
         // A part that comes off starts inside its car, and one that swings on its hinge would shove other cars without giving way.
         var settings = Settings.Instance;

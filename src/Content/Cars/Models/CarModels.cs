@@ -27,6 +27,9 @@ public static class CarModels
     /// <inheritdoc cref="CarModel.Bounds"/>
     public static Bounds BoundsOf(int index) => kits[index].Value.Bounds;
 
+    /// <summary>Shapes them all now, on any thread, so that their first copies need not.</summary>
+    public static void ShapeAhead() => Parallel.ForEach(kits, kit => _ = kit.Value);
+
     /// <summary>A fresh copy, outside the scene.</summary>
     public static CarModel Build(int index) => kits[index].Value.Assemble();
 

@@ -35,6 +35,7 @@ public sealed class InstantiateCar : Component
             chosen.carPrefab, _spawnTransform.Position, _spawnTransform.Rotation,
             registerAsPlayerVehicle: true, isControllable: true, isEngineRunning: true);
 
+        car.damage.ReserveMeshes();
         SceneManagerController.Instance.activePlayerVehicle = car;
         _spawnedCar = car.Require<RigidBody>();
         _carSpawned = true;

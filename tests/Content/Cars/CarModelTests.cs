@@ -1,6 +1,5 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
-using ZDRGame.Tests.Support;
 
 namespace ZDRGame.Tests.Content.Cars;
 

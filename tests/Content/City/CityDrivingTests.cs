@@ -1,6 +1,5 @@
 using ZDRGame.Content.City;
 using ZDRGame.Content.Levels.Catalogue;
-using ZDRGame.Tests.Support;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Tests.Content.City;

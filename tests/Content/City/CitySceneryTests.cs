@@ -1,8 +1,6 @@
 using ZDRGame.Content.City;
-using ZDRGame.Content.Levels;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Scenery;
-using ZDRGame.Tests.Support;
 
 namespace ZDRGame.Tests.Content.City;
 

@@ -1,6 +1,5 @@
 using ZDRGame.Content.Lighting;
 using ZDRGame.Content.Showroom;
-using ZDRGame.Tests.Support;
 
 namespace ZDRGame.Tests.Content.Showroom;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZDRGame.Game.Tools;
 
 namespace ZDRGame.Tests.Game.Tools;
@@ -13,12 +14,12 @@ public sealed class FrameRateMeterTests : EngineTest
 
         FrameTime = 1 / 20f;
         Run(6.1f);
-        Assert.Equal(("20", 0f), (rate.Value, float.Parse(average.Value)));
+        Assert.Equal(("20", 0f), (rate.Value, float.Parse(average.Value, CultureInfo.InvariantCulture)));
 
         FrameTime = 1 / 60f;
         Run(30);
         Assert.Equal("60", rate.Value);
-        Assert.InRange(float.Parse(average.Value), 59.5f, 60);
+        Assert.InRange(float.Parse(average.Value, CultureInfo.InvariantCulture), 59.5f, 60);
         Assert.Empty(second.Components);
     }
 }

@@ -1,7 +1,6 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Playtest.Handling;
-using ZDRGame.Tests.Support;
 using ZDRGame.Vehicles.Bodywork;
 using ZDRGame.Vehicles.Stations;
 using static ZDRGame.Vehicles.Bodywork.Damage;

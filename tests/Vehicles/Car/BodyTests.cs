@@ -1,4 +1,3 @@
-using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Vehicles.Car;

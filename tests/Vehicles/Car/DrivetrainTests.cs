@@ -1,4 +1,3 @@
-using ZDRGame.Content.Cars;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Controls;
 using static ZDRGame.Content.Cars.CarCatalogue;

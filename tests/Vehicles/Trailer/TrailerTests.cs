@@ -1,7 +1,6 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Playtest.Handling;
-using ZDRGame.Tests.Support;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Lights;
 using ZDRGame.Vehicles.Trailer;

@@ -1,7 +1,5 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
-using ZDRGame.Tests.Support;
-using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Tuning;
 using static ZDRGame.Vehicles.Tuning.ZDR_Customization;
 using WheelType = ZDRGame.Vehicles.Car.ZDR_CarController.WheelType;

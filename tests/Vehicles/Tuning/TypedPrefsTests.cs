@@ -1,4 +1,3 @@
-using ZDRGame.Tests.Support;
 using static ZDRGame.Vehicles.Tuning.ZDR_TypedPrefs;
 
 namespace ZDRGame.Tests.Vehicles.Tuning;

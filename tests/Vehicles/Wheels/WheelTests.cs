@@ -1,4 +1,3 @@
-using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Wheels;

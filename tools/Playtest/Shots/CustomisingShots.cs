@@ -1,5 +1,3 @@
-using ZDRGame.Content.Cars;
-using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Garage.TimeOfDay;

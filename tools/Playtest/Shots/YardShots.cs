@@ -1,4 +1,3 @@
-using ZDRGame.Content.Cars;
 using ZDRGame.Content.Yard;
 using ZDRGame.Playtest.Handling;
 using static ZDRGame.Content.Cars.CarCatalogue;

@@ -1,6 +1,6 @@
 using ZDRGame.Content.Cars.Models;
-using ZDRGame.Content.Showroom;
 using ZDRGame.Content.Screens.Theme;
+using ZDRGame.Content.Showroom;
 using ZDRGame.Game.Garage;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using ZDRGame.Content.Screens.Theme;
 using static ZDRGame.Content.Screens.Theme.PathArt;
 
 namespace ZDRGame.Content.Screens.Garage;

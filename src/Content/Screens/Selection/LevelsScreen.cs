@@ -1,4 +1,3 @@
-using ZDRGame.Content.Levels;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Services;
 using ZDRGame.Content.Sounds;

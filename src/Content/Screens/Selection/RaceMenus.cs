@@ -1,4 +1,3 @@
-using ZDRGame.Content.Levels;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Game.Garage;
 using ZDRGame.Game.Levels.Selection;

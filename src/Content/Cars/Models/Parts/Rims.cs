@@ -1,5 +1,3 @@
-using ZDRGame.Content.Cars.Models.Shaping;
-
 namespace ZDRGame.Content.Cars.Models.Parts;
 
 /// <summary>Builds rims of radius 1 that face along y, with their lip at y = 0.</summary>

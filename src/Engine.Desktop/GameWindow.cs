@@ -116,7 +116,7 @@ public sealed unsafe class GameWindow : IDisposable
         // The host turns signals into a request to quit; and a window that nobody can see is no window.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (RuntimeInformation.IsOSPlatform(OSPlatform.Linux))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, MayHaveWayland() ? "x11,wayland" : "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Unavailable("needs a display to open its window on, and found none");
@@ -127,6 +127,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
     }
+
+    // Asked to connect without either of these, Wayland's library prints a complaint of its own before ours.
+    private static bool MayHaveWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not null;
 
     private static WindowUnavailableException Unavailable(string reason)
     {

@@ -39,8 +39,9 @@ public sealed partial class Monkey
         Logbook.Triggers.Add(kind.Key);
         HopTo(trigger.Owner, trigger.Bounds.Center with { Y = trigger.Bounds.Min.Y }, Rotations.Euler(0, Between(0, 360), 0));
 
-        // A prompt that is left alone for long enough accepts by itself.
-        game.Run(Pick<float>([0, 0, 1, 3, 9]));
+        // At least long enough for a car that is sent away to be seen outside the trigger, or a second hop would not count as
+        // entering it; at most long enough for a prompt to accept by itself.
+        game.Run(Pick<float>([Glance, Glance, 1, 3, 9]));
     }
 
     private void FinishLevel()

@@ -26,7 +26,7 @@ public sealed unsafe class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void A_gamepad_drives_rests_at_zero_and_lets_go_when_unplugged()
+    public void A_gamepad_drives_rests_at_zero_and_lets_go_when_unplugged_and_can_be_plugged_in_again()
     {
         int shifts = 0;
         InputManager.OnGearShiftUp += () => shifts++;
@@ -45,6 +45,11 @@ public sealed unsafe class DeviceTests : EngineTest
         SDL_DetachVirtualJoystick(SDL_GetJoystickID(pad));
         Assert.Equal((0, 0, 0), Pedals(Pump()));
         Assert.Empty(Controller.Connected);
+
+        pad = PlugIn(SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, axes: 6, hats: 0);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+        Assert.Equal((0, 0, 1), Pedals(Pump()));
+        SDL_DetachVirtualJoystick(SDL_GetJoystickID(pad));
     }
 
     [Fact]

@@ -46,13 +46,13 @@ internal sealed class LampPicker
     }
 
     /// <summary>A bit for each chosen lamp whose light may fall in the box.</summary>
-    public int Reaching(in Bounds box, int layer)
+    public int Reaching(in Bounds box)
     {
         int bits = 0;
         for (int i = 0; i < lamps.Count; i++)
         {
             var lit = lamps[i].Lit;
-            if (lamps[i].Layers.Contains(layer) && Vector3.LessThanOrEqualAll(lit.Min, box.Max) && Vector3.LessThanOrEqualAll(box.Min, lit.Max))
+            if (Vector3.LessThanOrEqualAll(lit.Min, box.Max) && Vector3.LessThanOrEqualAll(box.Min, lit.Max))
                 bits |= 1 << i;
         }
 
@@ -81,7 +81,7 @@ internal sealed class LampPicker
         float rank = light.RenderMode switch { LightRenderMode.PerPixel => 4, LightRenderMode.PerVertex => 0.25f, _ => 1 };
         float cone = light.Kind == LightKind.Spot ? MathF.Cos(Maths.Clamp(light.SpotAngle, 1, 179) / 2 * Maths.DegToRad) : -1;
         var lamp = new Lamp(light.Transform.Position, light.Direction, ViewUniforms.Linear(light.Color) * light.Intensity * fade,
-            light.Range, cone, light.CullingMask, lit, rank * light.Intensity * fade * light.Range / (4 + distance * distance));
+            light.Range, cone, lit, rank * light.Intensity * fade * light.Range / (4 + distance * distance));
 
         for (int i = 0; i < lamps.Count; i++)
         {
@@ -96,12 +96,12 @@ internal sealed class LampPicker
     }
 
     private readonly record struct Lamp(
-        Vector3 Position, Vector3 Direction, Vector3 Light, float Range, float ConeCosine, LayerMask Layers, Bounds Lit, float Importance)
+        Vector3 Position, Vector3 Direction, Vector3 Light, float Range, float ConeCosine, Bounds Lit, float Importance)
     {
         public bool IsSpot => ConeCosine > -1;
 
         public bool Pairs(in Lamp other) =>
-            Range == other.Range && ConeCosine == other.ConeCosine && Layers == other.Layers
+            Range == other.Range && ConeCosine == other.ConeCosine
             && Vector3.Distance(Position, other.Position) < PairSpacing
             && (!IsSpot || Vector3.Dot(Direction, other.Direction) > PairAlignment);
 

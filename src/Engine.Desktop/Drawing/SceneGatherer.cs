@@ -152,7 +152,7 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
 
     private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen)
     {
-        var item = DrawItem.Of(renderer, material, part) with { Lamps = lamps.Reaching(seen, renderer.Owner.Layer) };
+        var item = DrawItem.Of(renderer, material, part) with { Lamps = lamps.Reaching(seen) };
         if (material.Blend is Blend.Transparent or Blend.Additive)
             AddBlended(item, Vector3.Distance(renderer.Bounds.Center, view.Position));
         else

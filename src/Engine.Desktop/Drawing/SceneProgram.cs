@@ -19,7 +19,7 @@ internal sealed unsafe class SceneProgram : ShaderProgram
         foreach (var (sampler, unit) in TextureUnits.Samplers)
             gl.Uniform1(Uniform(sampler), unit);
 
-        (model, Color, Emission, UvTransform) = (Uniform("model"), Uniform("color"), Uniform("emission"), Uniform("uvTransform"));
+        (model, Color, Emission, Tiling) = (Uniform("model"), Uniform("color"), Uniform("emission"), Uniform("tiling"));
         (Shine, Options, LampsOn) = (Uniform("shine"), Uniform("options"), Uniform("lampsOn"));
     }
 
@@ -27,7 +27,7 @@ internal sealed unsafe class SceneProgram : ShaderProgram
 
     public int Emission { get; }
 
-    public int UvTransform { get; }
+    public int Tiling { get; }
 
     public int Shine { get; }
 
@@ -36,6 +36,8 @@ internal sealed unsafe class SceneProgram : ShaderProgram
     public int LampsOn { get; }
 
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
+
+    public void Set(int uniform, Vector2 value) => Gl.Uniform2(uniform, value.X, value.Y);
 
     public void Set(int uniform, Vector4 value) => Gl.Uniform4(uniform, value.X, value.Y, value.Z, value.W);
 }

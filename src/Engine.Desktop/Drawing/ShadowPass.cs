@@ -264,7 +264,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         }
 
         (cutOut ??= new SceneProgram(gl, "shadow", "#define CutOut\n")).Use();
-        cutOut.Set(cutOut.UvTransform, SurfacePass.UvTransformOf(holes));
+        cutOut.Set(cutOut.Tiling, holes.Tiling);
         textures.Bind(texture, TextureUnits.Color);
         return cutOut;
     }

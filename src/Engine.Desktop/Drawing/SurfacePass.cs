@@ -48,8 +48,6 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>0..1: how far a material's own light is switched on.</summary>
     public static float Glow(Material material) => material.EmitsOnlyAtNight ? Sky.Current.Night : 1;
 
-    public static Vector4 UvTransformOf(Material material) => new(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
-
     public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
         (eye, Lighting, lampCapacity) = (view.Position, lighting, lamps);
 
@@ -90,7 +88,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         float coat = material.ClearCoat * (1 - TintDulling * material.TintAmount);
         program.Set(program.Color, item.Color.WithAlpha(alpha).ToVector4());
         program.Set(program.Emission, new Vector4(ViewUniforms.Linear(material.Emission) * Glow(material), 0));
-        program.Set(program.UvTransform, UvTransformOf(material));
+        program.Set(program.Tiling, material.Tiling);
         program.Set(program.Shine, new Vector4(material.Gloss, material.Metal, coat, MathF.Pow(2, 3 + 6 * material.Gloss)));
         program.Set(program.Options,
             new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));

@@ -20,9 +20,6 @@ public static class Tweens
     public static ValueTween To(IDestructible? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         To(target, get, set, end, duration, Vector3.Lerp);
 
-    public static ValueTween To(IDestructible? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        To(target, get, set, end, duration, Color.Lerp);
-
     /// <summary>Calls back after a while, unless the target is destroyed first.</summary>
     public static Tween After(IDestructible? target, float seconds, Action callback) =>
         new ValueTween(target, seconds, static () => static _ => { }).OnComplete(callback);

@@ -18,9 +18,6 @@ public sealed class Light : Component
 
     public LightRenderMode RenderMode { get; set; }
 
-    /// <summary>The layers that a lamp lights.</summary>
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
-
     /// <summary>For a directional light.</summary>
     public bool CastsShadows { get; set; } = true;
 

@@ -16,8 +16,6 @@ public sealed class Material
     /// <summary>Multiplies the mesh's uvs, for the texture and the emission map.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 
-    public Vector2 TextureOffset { get; set; }
-
     /// <summary>
     /// Light given off; it may exceed 1. It is multiplied by <see cref="EmissionMap"/>, or without one by the texture and the
     /// vertex colour. Alpha plays no part.

@@ -1,6 +1,6 @@
 namespace ZDRGame.Engine.Objects;
 
-/// <summary>The 32 layers that cameras, lights, casts and collisions filter objects by. A name gets its number on first use.</summary>
+/// <summary>The 32 layers that cameras, casts and collisions filter objects by. A name gets its number on first use.</summary>
 public static class Layers
 {
     public const int Default = 0;

@@ -77,11 +77,20 @@ public static class Scene
         }
     }
 
-    internal static bool HasRoot(SceneObject root) => roots.Contains(root);
+    internal static void AddRoot(SceneObject root)
+    {
+        root.IsSceneRoot = true;
+        roots.Add(root);
+    }
 
-    internal static void AddRoot(SceneObject root) => roots.Add(root);
+    internal static void RemoveRoot(SceneObject root)
+    {
+        // A tree outside the scene may be being built on another thread, which must keep off the list.
+        if (root.IsSceneRoot)
+            roots.Remove(root);
 
-    internal static void RemoveRoot(SceneObject root) => roots.Remove(root);
+        root.IsSceneRoot = false;
+    }
 
     internal static void ActivatePendingLoad()
     {
@@ -107,6 +116,8 @@ public static class Scene
         foreach (var root in built)
             root.RefreshComponents();
 
+        // What the old scene stored in parting must not wait for the new one's first frame, which may take seconds to draw.
+        Prefs.Flush();
         load.IsDone = true;
         Log.Guard(() => Loaded?.Invoke(load.Name), "the scene-loaded notice");
     }

@@ -44,6 +44,8 @@ public sealed partial class SceneObject : IObjectPart, IDestructible
     /// <summary>The names from the root down, for messages.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
 
+    internal bool IsSceneRoot { get; set; }
+
     internal bool IsKeptAlive { get; private set; }
 
     /// <summary>Adds a component, or a child that keeps its local pose, and returns it.</summary>
@@ -117,7 +119,7 @@ public sealed partial class SceneObject : IObjectPart, IDestructible
     /// </summary>
     internal bool MarkActivity()
     {
-        bool active = IsActive && !isBeingDestroyed && (Transform.Parent?.Owner.IsActiveInScene ?? Scene.HasRoot(this));
+        bool active = IsActive && !isBeingDestroyed && (Transform.Parent?.Owner.IsActiveInScene ?? IsSceneRoot);
         if (active == IsActiveInScene)
             return false;
 

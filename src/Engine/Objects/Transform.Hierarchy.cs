@@ -58,7 +58,7 @@ public sealed partial class Transform
         var (worldPosition, worldRotation, worldScale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         if (parent is not null)
             Scene.RemoveRoot(Owner);
-        else if (Scene.HasRoot(Root.Owner))
+        else if (Root.Owner.IsSceneRoot)
             Scene.AddRoot(Owner);
 
         Detach();

@@ -17,22 +17,17 @@ public readonly struct Wait
     internal IEnumerator<Wait>? Steps { get; private init; }
 
     internal bool IsOver =>
-        Time.Clock + Time.Slack >= ScaledDue && Time.RealClock + Time.Slack >= RealDue && Condition?.Invoke() != false;
+        Time.Clock + Time.Slack >= ScaledDue && Time.RealClock + Time.Slack >= RealDue;
 
     private double ScaledDue { get; init; }
 
     private double RealDue { get; init; }
-
-    private Func<bool>? Condition { get; init; }
 
     /// <summary>Scaled time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new() { ScaledDue = Time.Clock + seconds };
 
     /// <summary>Real time, counted from this call: it passes while the game stands still.</summary>
     public static Wait RealSeconds(float seconds) => new() { RealDue = Time.RealClock + seconds };
-
-    /// <summary>Asked once a frame, from the next one on.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     /// <summary>Runs other steps in place, as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };

@@ -6,7 +6,7 @@ layout(location = 3) in vec4 vertexColor;
 uniform mat4 model;
 uniform vec4 color;
 uniform vec4 emission;
-uniform vec4 uvTransform;
+uniform vec2 tiling;
 uniform vec4 options;
 
 out vec3 position;
@@ -31,7 +31,7 @@ void main()
     if (options.w > 0.0 && dot(normal, position) > 0.0)
         normal = -normal;
 
-    uv = vertexUv * uvTransform.xy + uvTransform.zw;
+    uv = vertexUv * tiling;
     paintUv = vertexUv;
     tint = vertexColor * color;
 #ifndef Blended

@@ -5,7 +5,8 @@ namespace ZDRGame.Content.Scenery;
 /// <summary>Things that lie about in yards and on tracks, as shared models that stand on their origin.</summary>
 public static class Props
 {
-    public static Vector3 ConeSize => new(0.42f, 0.72f, 0.42f);
+    /// <summary>Slimmer than the cone looks: a fallen one must pass under the lowest car, which it would otherwise lift off its wheels.</summary>
+    public static Vector3 ConeSize => new(0.17f, 0.6f, 0.17f);
 
     public static Vector3 BarrierSize => new(3, 0.9f, 0.6f);
 

@@ -13,11 +13,12 @@ public static class AdGates
         button.With(new UniqueId(id), new VideoAdAnalytics(), gate);
 
     /// <summary>As <see cref="Gated"/>, for a button that is of no use without an ad: it is disabled while there is none.</summary>
-    public static SceneObject AdOnly(this SceneObject button, string id, RewardedConstraint gate)
+    /// <param name="face">What shows of a button that is itself invisible.</param>
+    public static SceneObject AdOnly(this SceneObject button, string id, RewardedConstraint gate, SceneObject? face = null)
     {
         // A group, so that the game is still free to disable the button for reasons of its own.
         var supply = button.Get<WidgetGroup>() ?? button.Add(new WidgetGroup());
-        var reason = button.Add(AdsOffNote());
+        var reason = (face ?? button).Add(AdsOffNote());
         void Offer(bool hasAd)
         {
             supply.Interactable = hasAd;

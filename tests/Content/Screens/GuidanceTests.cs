@@ -12,6 +12,7 @@ public sealed class GuidanceTests
     public void An_ad_button_looks_disabled_and_says_why_only_when_ads_were_declined(bool ads, ControlState look)
     {
         using var game = TestGame.InGarage(ads: ads);
+        Assert.False(game.Shows("Ads are off: see Privacy"));
         game.Click("Shop").Run(1);
 
         Assert.Equal(look, Scene.FindNamed("Shop coins")!.Require<Button>().State);

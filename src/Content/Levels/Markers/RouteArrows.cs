@@ -3,7 +3,9 @@ using static ZDRGame.Content.Levels.Markers.MarkerMaterials;
 
 namespace ZDRGame.Content.Levels.Markers;
 
-/// <summary>Chevrons on the road, and boards at its turns. Only those up to the checkpoint after next show, so a route may cross itself.</summary>
+/// <summary>
+/// Chevrons on the road, and boards at its turns. Only those up to the checkpoint after next show, so a route may cross itself.
+/// </summary>
 internal static class RouteArrows
 {
     private const float Spacing = 9;

@@ -85,7 +85,8 @@ internal static class CityHud
         var panel = Column(new Entrance(new Vector2(16, 0)),
                 Numerals("", 28).Colored(Palette.Accent).Its(out Text feat),
                 Numerals("", 68).Its(out Text score), Numerals("", 22).Its(out Text best), record)
-            .Spaced(-2).Aligned(Anchor.TopRight).Anchored(Anchor.Right, -Margin - (DrivingOptions.TouchControls ? GearLeverRoom : 8), -10).Hidden();
+            .Spaced(-2).Aligned(Anchor.TopRight)
+            .Anchored(Anchor.Right, -Margin - (DrivingOptions.TouchControls ? GearLeverRoom : 8), -10).Hidden();
         return Group("Scores", panel, new RecordReadout { Panel = panel, Feat = feat, Score = score, Best = best, NewRecord = record });
     }
 

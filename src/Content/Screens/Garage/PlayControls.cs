@@ -60,7 +60,7 @@ internal static class PlayControls
             _screenName = Name,
         };
         return Row(face, new ExtendedButton(InterfaceSounds.Click), new ControlLook(face.Require<Image>()))
-            .Named(Name).AdOnly(GarageRewards.IdOf(Name), gate)
+            .Named(Name).AdOnly(GarageRewards.IdOf(Name), gate, face)
             .With(new MultipleRewardedViewsConstraints(gate) { _text = count, _textTemplate = "Or watch ads", _screenName = Name });
     }
 

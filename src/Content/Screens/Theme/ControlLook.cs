@@ -6,7 +6,7 @@ public sealed class ControlLook(Visual? face = null) : Component
 {
     private const float SecondsToSettle = 0.08f;
 
-    private static readonly Color dimmed = Color.Grey(0.62f, 0.55f);
+    private static readonly Color dimmed = Color.Grey(0.52f, 0.88f);
 
     private Control control = null!;
     private Visual[] parts = [];

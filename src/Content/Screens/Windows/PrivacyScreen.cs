@@ -13,7 +13,7 @@ internal static class PrivacyScreen
         FadingBackdrop(out var background),
         Sheet(
             Title("Your privacy").FullWidth(),
-            Point(Icons.Shield, Palette.Money, "ZDR Drive contacts no network and asks for no personal data."),
+            Point(Icons.Shield, Palette.Money, "ZDR Drive needs no network and no personal data."),
             Point(Icons.Garage, Palette.Accent, "Your progress, a log and a record of what you played stay in the game's folder on this computer."),
             Row(
                 Button("Ad choices").With(new GdprButton()).FullWidth(),

@@ -116,11 +116,12 @@ internal static class Cockpit
             .Select(at => new Vector3(at.X + MathF.CopySign(DialSpacing, at.X), at.Y, z))];
 
         meshes.For(Finish.Cavity).Polygon([.. Enumerable.Reverse(Cowl(0, 0.002f))]);
-        meshes.For(Finish.Plastic).Loft([Cowl(0, 0.002f), Cowl(0.002f, -0.02f), Cowl(0.012f, -0.02f), Cowl(-0.01f, 0.2f)], closed: true, flip: true);
+        meshes.For(Finish.Plastic)
+            .Loft([Cowl(0, 0.002f), Cowl(0.002f, -0.02f), Cowl(0.012f, -0.02f), Cowl(-0.01f, 0.2f)], closed: true, flip: true);
         foreach (int side in (int[])[-1, 1])
         {
-            meshes.For(Finish.Print).Pane([.. Outlines.Circle(DialRadius * 1.1f, 16).Select(at => new Vector3(at.X + side * DialSpacing, at.Y, 0))],
-                CarPrints.Dial(isSpeed: side > 0));
+            Vector3[] face = [.. Outlines.Circle(DialRadius * 1.1f, 16).Select(at => new Vector3(at.X + side * DialSpacing, at.Y, 0))];
+            meshes.For(Finish.Print).Pane(face, CarPrints.Dial(isSpeed: side > 0));
         }
     }
 

@@ -56,12 +56,30 @@ internal sealed class BenchCommand : ICommand
             report.Fail($"{figure.Name}: {verdict}");
     }
 
+    /// <summary>
+    /// The targets are set for eight cores. On a larger machine the trial keeps to eight of them, and so does the software
+    /// renderer, which would otherwise start a thread for every core of the machine.
+    /// </summary>
+    private static ProcessStartInfo OnEightCores(ProcessStartInfo start)
+    {
+        const int Cores = 8;
+        if (!OperatingSystem.IsLinux() || Environment.ProcessorCount <= Cores || !File.Exists("/usr/bin/taskset"))
+            return start;
+
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, Invariant($"0-{Cores - 1}"));
+        start.ArgumentList.Insert(0, "--cpu-list");
+        start.FileName = "/usr/bin/taskset";
+        start.Environment["LP_NUM_THREADS"] = Invariant($"{Cores}");
+        return start;
+    }
+
     private List<Reading> RunApart(ITrial trial, bool isCold, Report report)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, Name, TrialFlag, trial.Name])
+        var start = OnEightCores(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, Name, TrialFlag, trial.Name])
         {
             RedirectStandardOutput = true,
-        };
+        });
 
         // A device that plays nothing: sound is synthesised and mixed even where there is no sound card.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

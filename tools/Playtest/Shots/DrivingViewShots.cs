@@ -1,3 +1,4 @@
+using ZDRGame.Game.Garage;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Hud;
 using static ZDRGame.Content.Cars.CarCatalogue;
@@ -19,8 +20,8 @@ internal sealed class DrivingViewShots : IShotSet
         new("touch-joystick", stage => Touch(stage, Settings.MobileController.Joystick, "Joystick")),
         new("telemetry", stage =>
         {
-            Watch(stage, CameraMode.TPS, Key.D);
-            DrivingOptions.Telemetry = true;
+            // Switched on in the garage, as a player does, so that the HUD is laid out around the panel.
+            Watch(stage, CameraMode.TPS, Key.D, telemetry: true);
             InputQueue.Click(Place("Car switches"));
             InputQueue.Tap(Key.L);
             stage.Run(0.4f);
@@ -29,11 +30,18 @@ internal sealed class DrivingViewShots : IShotSet
 
     private static Vector2 Place(string widget) => Scene.FindNamed(widget)!.Rect().ScreenArea.Center;
 
-    private static void Open() => new GameDriver().AsReturningPlayer().Launch().JumpToFreeDrive(Coupe);
-
-    private static void Watch(Stage stage, CameraMode mode, Key lastKey)
+    private static void Open(bool telemetry = false)
     {
-        Open();
+        var game = new GameDriver().AsReturningPlayer().Launch();
+        if (telemetry)
+            PlayerSettings.SetTelemetry(true);
+
+        game.JumpToFreeDrive(Coupe);
+    }
+
+    private static void Watch(Stage stage, CameraMode mode, Key lastKey, bool telemetry = false)
+    {
+        Open(telemetry);
         InputQueue.Press(Key.W);
         stage.Run(3.5f);
         SceneManagerController.Instance.activePlayerCamera!.ChangeCamera(mode);

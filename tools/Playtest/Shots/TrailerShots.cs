@@ -15,7 +15,7 @@ internal sealed class TrailerShots : IShotSet
             stage.Look(truck.TransformPoint(new Vector3(-10, 3, 8)), truck.TransformPoint(new Vector3(-1, 1.5f, -2)));
         }),
         new("trailer-chase", _ => Couple().Hold(Key.W).Run(8).Hold(Key.S).Run(0.4f)),
-        new("trailer-backing", _ => AheadOfTrailer().Run(3)),
+        new("trailer-backing", _ => AheadOfTrailer().Run(1).Hold(Key.S).Run(1.2f)),
     ];
 
     private static TestDrive AheadOfTrailer() => TestDrive.InTheYard(CarCatalogue.Truck, ProvingGround.TrailerPark + Vector3.UnitZ * 11);

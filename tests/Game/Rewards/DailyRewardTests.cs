@@ -84,6 +84,27 @@ public sealed class DailyRewardTests
         Assert.True(game.Frames().CanClick("Claim"));
     }
 
+    [Theory]
+    [InlineData(2, 60, "00:00:5")]
+    [InlineData(2 * 3600, 86399, "21:59:5")]
+    [InlineData(-3600, 86399, "23:59:5")]
+    [InlineData(-30 * 3600, 7200, "23:59:5")]
+    public void The_time_left_is_what_was_saved_less_the_time_since_and_never_more_than_a_day(int since, int saved, string shown)
+    {
+        using var game = TestGame.InGarage(saved: () =>
+        {
+            WallClock.Source = () => Monday;
+            Save(streak: 1, RewardCountdown.TimeAsText());
+            Prefs.SetInt("LastSavedCountdown", saved);
+            WallClock.Source = () => Monday.AddSeconds(since);
+        });
+
+        game.Click("Daily reward").Run(0.5f);
+
+        Assert.Contains(game.Texts, text => text.StartsWith(shown, StringComparison.Ordinal));
+        Assert.False(game.CanClick("Claim"));
+    }
+
     private static void Save(int streak, string time)
     {
         Prefs.SetInt(DailyReward.StreakPrefName, streak);

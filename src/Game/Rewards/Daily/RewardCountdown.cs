@@ -56,7 +56,8 @@ public sealed class RewardCountdown : Component
             return;
         }
 
-        _span = new TimeSpan(left.Hours, left.Minutes, left.Seconds);
+        // A clock put back, by hand or on a journey west, adds to the time left, but never beyond a whole countdown.
+        _span = left < Period ? TimeSpan.FromSeconds(Math.Truncate(left.TotalSeconds)) : Period;
         StartCountdown();
     }
 

@@ -28,6 +28,23 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Esc_takes_the_plain_reward_once_then_puts_the_bonus_away_and_leads_to_the_garage()
+    {
+        const int WithBonus = 5;
+        using var game = TestGame.InLevel(CareerLevels.List, WithBonus);
+        int before = game.Dollars;
+        game.PassAllCheckpoints().Until(() => game.CanClick("Claim"), "the claims");
+
+        game.Press(Key.Escape).Press(Key.Escape);
+        Assert.Equal(before + CareerLevels.List.Rewards[WithBonus - 1], game.Dollars);
+        Assert.False(SceneTransition.IsSwitching);
+
+        game.Click("Bonus card").Until(() => game.CanClick("Done"), "the bonus to be taken").Press(Key.Escape);
+        Assert.False(game.CanClick("Bonus card"));
+        game.Until(() => game.CanClick("Garage"), "the ways onward").Press(Key.Escape).UntilInGarage();
+    }
+
+    [Fact]
     public void An_ad_that_fails_leaves_the_plain_reward_to_claim()
     {
         using var game = TestGame.InLevel(CareerLevels.List, ads: true);

@@ -24,7 +24,7 @@ public static class BonusCardsScreen
 
         var gate = new RewardedConstraint { _screenName = "Bonus cards" };
         var again = AdButton("Pick another", gate.WatchAd).AdOnly("BonusCards", gate).FullWidth();
-        var done = PrimaryButton("Done").WithShortcut(Key.Enter).FullWidth();
+        var done = PrimaryButton("Done").WithShortcut(Key.Enter, Key.Escape).FullWidth();
         var buttons = Row(new Entrance(), again, done).FullWidth();
         var prompt = Caption("Pick a card", 22);
 

@@ -70,12 +70,13 @@ public static partial class ResultScreens
             Group("Result", popup, reward, cash, buttons, analytics, new FinishedLevelStatsPopUp(analytics), window, bonus).Hidden());
     }
 
+    // The plain claim is the only way on from here, so Esc takes it as well: the reward is never lost to a key.
     private static void AddClaims(SceneObject row, ResultButtons buttons, LevelFinishAnalytics analytics)
     {
         var gate = new RewardedConstraint { _screenName = "Result", _adWatchFinished = buttons.ClaimMultiplied };
         row.With(
             AdButton($"Claim ×{Multiplier}", analytics.SendX3Clicked, gate.WatchAd).Named("Claim x3").FullWidth().AdOnly("ResultMultiplier", gate),
-            MoneyButton("Claim", analytics.SendClaimClicked, buttons.Claim).WithShortcut(Key.Enter).FullWidth());
+            MoneyButton("Claim", analytics.SendClaimClicked, buttons.Claim).WithShortcut(Key.Enter, Key.Escape).FullWidth());
     }
 
     private static void AddWaysOnward(SceneObject row, ResultButtons buttons, LevelFinishAnalytics analytics, SceneLoader loader) => row.With(

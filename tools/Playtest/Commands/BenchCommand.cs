@@ -9,6 +9,9 @@ namespace ZDRGame.Playtest.Commands;
 /// <summary>Measures the game's speed and memory, and holds each figure against its target. It wants the machine to itself.</summary>
 internal sealed class BenchCommand : ICommand
 {
+    /// <summary>That the targets are set for.</summary>
+    private const int Cores = 8;
+
     private const string TrialFlag = "--trial", Cold = "cold", Verbose = "verbose";
 
     /// <summary>Sets a trial's readings apart from whatever else the game prints.</summary>
@@ -31,6 +34,7 @@ internal sealed class BenchCommand : ICommand
             return;
         }
 
+        KeepToEightCores();
         VirtualScreen.StartIfNeeded();
         var named = trials.Where(trial => args.Contains(trial.Name)).ToArray();
         Reading[] readings = [.. (named.Length > 0 ? named : trials).SelectMany(trial => RunApart(trial, args.Contains(Cold), report))];
@@ -57,32 +61,27 @@ internal sealed class BenchCommand : ICommand
     }
 
     /// <summary>
-    /// The targets are set for eight cores. On a larger machine the trial keeps to eight of them, and so does the software
-    /// renderer, which would otherwise start a thread for every core of the machine.
+    /// On a larger machine the bench keeps to eight cores, and so do the virtual screen and the trials that it starts, for
+    /// they inherit it from this thread.
     /// </summary>
-    private static ProcessStartInfo OnEightCores(ProcessStartInfo start)
+    private static void KeepToEightCores()
     {
-        const int Cores = 8;
-        if (!OperatingSystem.IsLinux() || Environment.ProcessorCount <= Cores || !File.Exists("/usr/bin/taskset"))
-            return start;
-
-        start.ArgumentList.Insert(0, start.FileName);
-        start.ArgumentList.Insert(0, Invariant($"0-{Cores - 1}"));
-        start.ArgumentList.Insert(0, "--cpu-list");
-        start.FileName = "/usr/bin/taskset";
-        start.Environment["LP_NUM_THREADS"] = Invariant($"{Cores}");
-        return start;
+        if (Environment.ProcessorCount > Cores && (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()))
+            Process.GetCurrentProcess().ProcessorAffinity = (1 << Cores) - 1;
     }
 
     private List<Reading> RunApart(ITrial trial, bool isCold, Report report)
     {
-        var start = OnEightCores(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, Name, TrialFlag, trial.Name])
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, Name, TrialFlag, trial.Name])
         {
             RedirectStandardOutput = true,
-        });
+        };
 
         // A device that plays nothing: sound is synthesised and mixed even where there is no sound card.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // The software renderer would otherwise start a thread for each core of the machine, not of the bench.
+        start.Environment["LP_NUM_THREADS"] = Invariant($"{Math.Min(Environment.ProcessorCount, Cores)}");
         var emptyCache = isCold ? Directory.CreateTempSubdirectory("zdr-shaders-") : null;
         if (emptyCache is not null)
             start.Environment["MESA_SHADER_CACHE_DIR"] = emptyCache.FullName;

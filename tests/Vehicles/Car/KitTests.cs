@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Vehicles.Car;
 using static ZDRGame.Vehicles.Car.ZDR_CarController;
 
@@ -16,11 +17,12 @@ public sealed class KitTests : CarTest
 
         ZDR_Core.SetBehavior(car);
         Assert.Equal((0.15f, 1000f, 4000f), (car.gearShiftingDelay, car.antiRollFrontHorizontal, car.antiRollRearHorizontal));
-        Assert.Equal((1f, 0.8f, 0f, true), (car.steerHelperLinearVelStrength, car.tractionHelperStrength, car.counterSteerInput, car.ABS));
+        Assert.Equal((1f, 0.8f, 0f, true),
+            (car.steerHelperLinearVelStrength, car.tractionHelperStrength, car.counterSteerInput, car.ABS));
         Assert.Equal(preset.angularDrag, car.rigid.AngularDrag);
         Assert.Same(preset.steeringCurve, car.steerAngleCurve);
 
-        // A preset of simple steering leaves the car its own curve; a car that keeps its own aids, and no preset at all, change nothing.
+        // A preset of simple steering leaves the car its own curve. A car that keeps its own aids, and no preset, change nothing.
         var ownCurve = car.steerAngleCurve = Curve.Flat((0, 30), (100, 10));
         preset.steeringType = SteeringType.Simple;
         ZDR_Core.SetBehavior(car);
@@ -54,5 +56,19 @@ public sealed class KitTests : CarTest
 
         Run(0.6f);
         Assert.True(once.IsDestroyed);
+    }
+
+    [Fact]
+    public void Every_sound_of_a_car_is_of_the_world_that_falls_silent_behind_a_pause_even_a_boost_on_a_flat_tyre()
+    {
+        var drive = Drive(CarCatalogue.RallyCar);
+        drive.AccelerateTo(60);
+        drive.Car.FrontLeftWheelCollider.Deflate();
+        drive.Hold(Key.W, Key.F).Run(0.5f);
+
+        var playing = drive.Car.Owner.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying).ToArray();
+        Assert.Contains(drive.Car.NOSSound, playing);
+        Assert.Contains(playing, source => source.Clip == Settings.Instance.wheelFlatClip);
+        Assert.All(playing, source => Assert.True(source.Group is { FollowsTimeScale: true }, source.Owner.Name));
     }
 }

@@ -89,6 +89,24 @@ public sealed class WheelTests : CarTest
         Assert.Equal([true, false, false, false, false], smoke.Select(system => system!.Count > 0));
     }
 
+    [Fact]
+    public void A_slide_with_a_wheel_on_each_of_two_grounds_marks_both()
+    {
+        var drive = Drive();
+        drive.AccelerateTo(80);
+        Plain.Enabled = false;
+        foreach (var (side, ground) in new[] { (-50f, Grounds.Grass), (50f, Grounds.Asphalt) })
+        {
+            var strip = new BoxCollider(new Vector3(100, 2, 4000)) { Material = ground };
+            Scene.Add(new SceneObject("Strip", strip).At(drive.Position.X + side, -1, 0));
+        }
+
+        drive.Hold(Key.Space).Run(1);
+
+        var marks = SkidmarksManager.Instance.skidmarks;
+        Assert.All(new[] { 0, 1 }, ground => Assert.True(marks[ground]!.Require<MeshRenderer>().Mesh.Bounds.Size.Z > 5, $"ground {ground}"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

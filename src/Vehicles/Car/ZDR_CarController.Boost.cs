@@ -81,8 +81,9 @@ public sealed partial class ZDR_CarController
     {
         if (!NOSSound.IsAlive())
         {
-            NOSSound = NewAudioSource(Owner, exhaustSoundPosition, "NOS Sound AudioSource", 5, 10, 0.5f, NOSClip,
-                loop: true, playNow: false, destroyAfterFinished: false);
+            // In the world's group like the car's other sounds, or the hiss would go on behind a pause.
+            NOSSound = NewAudioSource(settings.audioMixer, Owner, exhaustSoundPosition, "NOS Sound AudioSource", 5, 10, 0.5f,
+                NOSClip, loop: true, playNow: false, destroyAfterFinished: false);
         }
 
         CreateBlowSource();

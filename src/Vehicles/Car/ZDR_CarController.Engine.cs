@@ -115,6 +115,10 @@ public sealed partial class ZDR_CarController
 
     private IEnumerator<Wait> StartEngineDelayed()
     {
+        // An engine that runs already is not cranked again.
+        if (engineRunning)
+            yield break;
+
         engineStartSound = PlayOnce(settings.audioMixer, Owner, engineSoundPosition, "Engine Start AudioSource", 1, 10, 1, engineStartClip);
         yield return Wait.Seconds(StarterSeconds);
         StartEngine(instantStart: true);

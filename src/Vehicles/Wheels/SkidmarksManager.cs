@@ -11,14 +11,13 @@ public sealed class SkidmarksManager : ZDR_Singleton<SkidmarksManager>
     /// <summary>By ground index: the last index handed out.</summary>
     public int[] skidmarksIndexes = [];
 
-    private int _lastGroundIndex;
-
-    /// <summary>Returns the index to pass with the wheel's next point. A change of ground breaks the strip.</summary>
+    /// <summary>
+    /// Returns the index to pass with the wheel's next point, or -1 on a ground that takes no marks. An index counts only on
+    /// the ground that gave it: a wheel that comes onto another starts a new strip.
+    /// </summary>
     public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, float width, int lastIndex, int groundIndex)
     {
-        bool groundChanged = groundIndex != _lastGroundIndex;
-        _lastGroundIndex = groundIndex;
-        if (groundChanged || skidmarks[groundIndex] is not { } marks)
+        if (skidmarks.ElementAtOrDefault(groundIndex) is not { } marks)
             return Skidmarks.NoStrip;
 
         return skidmarksIndexes[groundIndex] = marks.AddSkidMark(pos, normal, intensity, width, lastIndex);

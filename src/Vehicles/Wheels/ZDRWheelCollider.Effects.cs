@@ -24,6 +24,9 @@ public sealed partial class ZDRWheelCollider
 
     private float oldForce;
     private int lastSkidmark = Skidmarks.NoStrip;
+
+    /// <summary>The ground of <see cref="lastSkidmark"/>, whose index means nothing among the marks of another.</summary>
+    private int lastSkidGround;
     private AudioSource? audioSource;
 
     private bool IsMoving => rigid.Velocity.LengthSquared() > SkidSpeed * SkidSpeed;
@@ -58,8 +61,10 @@ public sealed partial class ZDRWheelCollider
         bool marks = skidding && drawSkid && !settings.dontUseSkidmarks && isGrounded && IsMoving
             && Math.Abs(point.X) > 1 && Math.Abs(point.Z) > 1;
 
+        int previous = ground == lastSkidGround ? lastSkidmark : Skidmarks.NoStrip;
+        lastSkidGround = ground;
         lastSkidmark = marks
-            ? SkidmarksManager.Instance.AddSkidMark(point, hit.Normal, totalSlip, wheelWidth, lastSkidmark, ground)
+            ? SkidmarksManager.Instance.AddSkidMark(point, hit.Normal, totalSlip, wheelWidth, previous, ground)
             : Skidmarks.NoStrip;
     }
 

@@ -38,7 +38,10 @@ public sealed partial class ZDRWheelCollider
 
         _wheelDeflateParticles ??= SpawnParticles(wheelDeflateParticles, new Vector3(0, -0.2f, 0));
         if (flatAudio is { } clip)
-            flatSource ??= NewAudioSource(Owner, clip.Name, 1, 15, 0.5f, clip, loop: true, playNow: false, destroyAfterFinished: false);
+        {
+            flatSource ??= NewAudioSource(settings.audioMixer, Owner, clip.Name, 1, 15, 0.5f, clip,
+                loop: true, playNow: false, destroyAfterFinished: false);
+        }
 
         rigid.AddForceAtPosition(Transform.Right * Chance.Range(-1f, 1f) * BurstKick, Transform.Position, ForceMode.Acceleration);
     }
@@ -53,10 +56,11 @@ public sealed partial class ZDRWheelCollider
         PlayTyreSound(inflateAudio);
     }
 
+    // In the world's group, as every sound of a car is, so that it falls silent behind a pause or an ad.
     private void PlayTyreSound(AudioClip? clip)
     {
         if (clip is not null)
-            PlayOnce(null, Owner, default, clip.Name, 5, 50, 1, clip);
+            PlayOnce(settings.audioMixer, Owner, default, clip.Name, 5, 50, 1, clip);
     }
 
     private void Puncture(in WheelHit hit)

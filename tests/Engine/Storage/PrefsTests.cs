@@ -56,6 +56,25 @@ public sealed class PrefsTests : EngineTest
     }
 
     [Fact]
+    public void A_flush_is_written_as_the_frame_ends_and_a_write_cut_short_leaves_the_state_before_it()
+    {
+        Prefs.SetInt("Dollars", 7);
+        Prefs.Flush();
+        Frames();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(30)));
+
+        // What a game that was killed in the middle of writing leaves behind.
+        GameLoop.Stop();
+        File.WriteAllText(SaveFile + ".tmp", "{\"ints\": {\"Doll");
+        GameLoop.Start(folder);
+        Assert.Equal(7, Prefs.GetInt("Dollars"));
+
+        Prefs.SetInt("Dollars", 8);
+        Restart();
+        Assert.Equal(8, Prefs.GetInt("Dollars"));
+    }
+
+    [Fact]
     public void Pausing_the_application_saves_before_it_returns()
     {
         Prefs.SetInt("Dollars", 5);

@@ -53,11 +53,12 @@ public sealed class WheelTests : CarTest
     }
 
     [Theory]
-    [InlineData(0, 0, "Grass")]
-    [InlineData(2, 0, "Sand")]
-    [InlineData(2, 500, "Sand")]
-    [InlineData(5, 0, "Asphalt")]
-    public void On_a_terrain_the_top_paint_layer_is_the_ground_even_off_the_map_or_unmapped(int layer, float mapOffset, string ground)
+    [InlineData(0, 0, "Grass", null)]
+    [InlineData(2, 0, "Sand", null)]
+    [InlineData(2, 500, "Sand", "A wheel is off the paint map of the terrain that it stands on.")]
+    [InlineData(5, 0, "Asphalt", "A paint layer of a terrain stands for no ground material.")]
+    public void On_a_terrain_the_top_paint_layer_is_the_ground_even_off_the_map_or_unmapped(
+        int layer, float mapOffset, string ground, string? warning)
     {
         var paint = new float[1, 1, 6];
         (paint[0, 0, 0], paint[0, 0, layer]) = (0.9f, 0.1f);
@@ -69,6 +70,7 @@ public sealed class WheelTests : CarTest
 
         Assert.True(wheel.isGrounded);
         Assert.Equal(ground, GroundMaterials.Instance.frictions[wheel.groundIndex].groundMaterial!.Name);
+        Assert.Equal(warning is null ? [] : [warning], Logged.Where(line => line.Contains("paint", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -85,6 +87,24 @@ public sealed class WheelTests : CarTest
         drive.Hold(Key.Space).Run(1);
         Assert.InRange(marks.Bounds.Size.Z, 14, 24);
         Assert.Equal([true, false, false, false, false], smoke.Select(system => system!.Count > 0));
+    }
+
+    [Fact]
+    public void A_slide_with_a_wheel_on_each_of_two_grounds_marks_both()
+    {
+        var drive = Drive();
+        drive.AccelerateTo(80);
+        Plain.Enabled = false;
+        foreach (var (side, ground) in new[] { (-50f, Grounds.Grass), (50f, Grounds.Asphalt) })
+        {
+            var strip = new BoxCollider(new Vector3(100, 2, 4000)) { Material = ground };
+            Scene.Add(new SceneObject("Strip", strip).At(drive.Position.X + side, -1, 0));
+        }
+
+        drive.Hold(Key.Space).Run(1);
+
+        var marks = SkidmarksManager.Instance.skidmarks;
+        Assert.All(new[] { 0, 1 }, ground => Assert.True(marks[ground]!.Require<MeshRenderer>().Mesh.Bounds.Size.Z > 5, $"ground {ground}"));
     }
 
     [Theory]

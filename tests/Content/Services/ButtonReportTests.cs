@@ -16,7 +16,7 @@ public sealed class ButtonReportTests
         Expect(game,
             ("More dollars", "Plusik Plusik"), ("No thanks", "PlusikActivity NoThanks"),
             ("More dollars", "Plusik Plusik"), ("Free dollars", "PlusikActivity Watch"),
-            ("Shop", "MainMenu Shop|ShopOpen"), ("Shop coins", "ShopActivity Shop coins|ShopActivity 25|Video_Ad Shop coins"),
+            ("Shop", "MainMenu Shop|ShopOpen"), ("Shop coins", "ShopActivity ItemSelected=Shop coins|ShopActivity ItemBought=Shop coins|ShopActivity CoinsFromAds=25|Video_Ad Shop coins"),
             ("Back", "ShopActivity Close"),
             ("Daily reward", "Garage-Daily_Reward_Button_Click|Daily_Reward-Window_Show"), ("Close", "Daily_Reward Back"),
             ("Daily reward", "Daily_Reward-Window_Show"), ("Claim x3", "Daily_Reward X3"),
@@ -39,6 +39,7 @@ public sealed class ButtonReportTests
     public void The_way_through_a_level_reports_its_buttons()
     {
         using var game = TestGame.InGarage();
+        Expect(game, ("Daily reward", "Daily_Reward-Window_Show"), ("Claim", "Daily_Reward Claim"));
         Expect(game, ("Select", "Garage-Select_Car_Button_Click"), ("Drive", "Play|Garage-Drive_Button_Click|Drive"));
         game.Click("Day");
         Expect(game, ("Next", "TimeSelect|Time_Select-Button_Click|Type_Of_Race-Window_Show"), ("Back", "Back"));
@@ -63,7 +64,10 @@ public sealed class ButtonReportTests
         Expect(game, (claim, $"City-After_Level_Activity {claimed} Career"), (way, $"City-After_Level_Activity {went} Career"));
     }
 
-    /// <summary>Clicks each button and waits for its events: each a name with its values, and "|" between two.</summary>
+    /// <summary>
+    /// Clicks each button and waits for its events: each a name with its values, and "|" between two. A parametrised event may
+    /// also be written with its parameter's name, as in "ShopActivity CoinsFromAds=25".
+    /// </summary>
     private void Expect(TestGame game, params (string Button, string Events)[] steps)
     {
         foreach (var (button, events) in steps)
@@ -72,7 +76,7 @@ public sealed class ButtonReportTests
 
     private void Expect(TestGame game, Action act, string events, string what)
     {
-        void Parametrised(string name, string? parameter, string? value) => sent.Add($"{name} {value}");
+        void Parametrised(string name, string? parameter, string? value) => sent.AddRange([$"{name} {value}", $"{name} {parameter}={value}"]);
         void Map(string name, OrderedDictionary<string, object?>? map) => sent.Add($"{name} {string.Join(' ', map!.Values)}");
 
         AnalyticsEvents.OnSingleEventTriggered += sent.Add;

@@ -73,7 +73,7 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         for (int i = 0; i < chain.Length; i++)
             level.Add(plan.Checkpoints[i].Build(isFinish: i == chain.Length - 1, out chain[i]));
 
-        var checkpoints = new CheckpointManager { _checkpoints = chain };
+        var checkpoints = new CheckpointManager { _checkpoints = chain, FirstLevelId = levels.FirstLevelId };
         checkpoints._checkpointPassed = () => checkpoints.PlayCheckpointSound(Sfx.Checkpoint);
         checkpoints.FinishPassed = () => checkpoints.PlayCheckpointSound(Sfx.Fanfare);
         if (levels.IsCityLevels)

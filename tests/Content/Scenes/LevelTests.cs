@@ -43,11 +43,14 @@ public sealed class LevelTests
         Assert.InRange(game.Car.speed, 0, 1);
     }
 
-    [Fact]
-    public void Checkpoints_count_only_in_order_and_are_reported()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Checkpoints_count_only_in_order_and_are_reported_with_the_levels_own_number(bool inTheCity)
     {
-        var gates = CareerLevels.List.Plans[1].Checkpoints;
-        using var game = TestGame.InLevel(CareerLevels.List, number: 2);
+        var levels = inTheCity ? CityLevels.List : CareerLevels.List;
+        var gates = levels.Plans[1].Checkpoints;
+        using var game = TestGame.InLevel(levels, number: 2);
         List<string> sent = [];
         AnalyticsEvents.OnMultipleParametrisedEventTriggered += (name, map) => sent.Add($"{name} {string.Join(' ', map!.Values)}");
 
@@ -57,7 +60,7 @@ public sealed class LevelTests
             game.Run(0.5f);
         }
 
-        Assert.Equal(["City-Level_Checkpoint-Passed 2-1 Career"], sent);
+        Assert.Equal([$"City-Level_Checkpoint-Passed 2-1 {levels.Type}"], sent);
         Assert.True(game.Shows($"1 / {gates.Count - 1}"));
     }
 

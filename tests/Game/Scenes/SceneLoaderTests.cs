@@ -61,6 +61,22 @@ public sealed class SceneLoaderTests : EngineTest
         Assert.Equal(marked, Enumerable.Range(0, 20).Where(index => LevelUtils.IsLevelCompleted(LevelType.Stunt, index)));
     }
 
+    [Fact]
+    public void A_second_holder_gives_way_with_its_whole_object_and_the_first_keeps_its_state_across_a_switch()
+    {
+        var kept = LevelButtonState.Instance;
+        kept._buttonStates = ButtonStates.WatchToPlay;
+        var copy = Scene.Add(new SceneObject("Again", new LevelButtonState(), new SceneLoader()));
+        Frames();
+        Assert.False(copy.IsAlive());
+
+        loader.LoadGarage();
+        Run(2);
+        Assert.Equal((1, "Garage"), (loads, Prefs.GetString("CurrentScene")));
+        Assert.Same(kept, LevelButtonState.Instance);
+        Assert.Equal(ButtonStates.WatchToPlay, LevelButtonState.Instance._buttonStates);
+    }
+
     [Theory]
     [InlineData("Impossible", 1)]
     [InlineData("CityLevels", 4)]

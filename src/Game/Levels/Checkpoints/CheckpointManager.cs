@@ -23,6 +23,12 @@ public sealed class CheckpointManager : Component
 
     public int CheckpointsAmount => _checkpoints.Length;
 
+    /// <summary>The stored value that means the first level of the list: city levels are stored by their numbers, from 1.</summary>
+    public int FirstLevelId { get; init; } = LevelUtils.FirstLevelIndex;
+
+    /// <summary>Counted from 1, whichever way the list stores its levels.</summary>
+    private int LevelNumber => LevelUtils.GetCurrentLevelIndex() - FirstLevelId + 1;
+
     /// <summary>The checkpoint to drive to; none after the finish.</summary>
     public CheckpointChecker? Current => CheckpointsRemains() ? _checkpoints[_currentCheckpoint] : null;
 
@@ -38,7 +44,7 @@ public sealed class CheckpointManager : Component
     public void NextCheckpoint()
     {
         _checkpoints[_currentCheckpoint++].CheckpointPassed -= NextCheckpoint;
-        SendCheckpointPassed(LevelUtils.GetCurrentLevelType().ToString(), LevelUtils.GetCurrentLevelIndex() + 1, _currentCheckpoint);
+        SendCheckpointPassed(LevelUtils.GetCurrentLevelType().ToString(), LevelNumber, _currentCheckpoint);
         CheckpointPassed?.Invoke(_currentCheckpoint);
 
         if (Current is not { } next)

@@ -20,6 +20,7 @@ public sealed class DashboardStats : Component
 
     protected override void OnEnable() => UpdateDashboard();
 
+    // Like every number that the game shows, the same in any language.
     private static void Show(Text label, string template, float metres) =>
         label.Value = string.Format(CultureInfo.InvariantCulture, template, metres / 1000);
 }

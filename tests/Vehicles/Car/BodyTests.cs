@@ -80,6 +80,29 @@ public sealed class BodyTests : CarTest
     }
 
     [Fact]
+    public void The_engine_note_climbs_with_the_revs_is_muffled_off_the_throttle_and_stops_with_the_engine()
+    {
+        var drive = Drive();
+        var car = drive.Car;
+        (float Idle, float Low, float High, float Muffled, float Pitch) Heard() =>
+            (car.engineSoundIdle!.Volume, car.engineSoundLow!.Volume, car.engineSoundHigh!.Volume, car.engineSoundLowOff!.Volume, car.engineSoundLow.Pitch);
+
+        var idling = Heard();
+        drive.Hold(Key.W).RunUntil(() => car.engineRPM > 0.8f * car.maxEngineRPM);
+        var revving = Heard();
+        drive.Hold().Run(0.3f);
+        var coasting = Heard();
+        InputQueue.Tap(Key.I);
+        drive.Run(1);
+        var stopped = Heard();
+
+        Assert.True(idling is { Idle: > 0.5f, High: 0, Muffled: > 0 }, $"Idling: {idling}");
+        Assert.True(revving.High > revving.Low && revving.Idle < idling.Idle && revving.Pitch > idling.Pitch + 0.5f, $"Revving: {revving}");
+        Assert.True(coasting is { Low: 0, High: 0, Muffled: > 0 }, $"Coasting: {coasting}");
+        Assert.Equal((false, 0, 0), (car.engineRunning, stopped.Idle, stopped.Pitch));
+    }
+
+    [Fact]
     public void The_presets_drive_differently()
     {
         var (slides, turns) = (new float[5], new float[5]);

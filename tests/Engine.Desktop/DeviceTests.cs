@@ -87,6 +87,24 @@ public sealed unsafe class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void A_click_that_the_system_reports_within_one_frame_presses_a_button()
+    {
+        int clicks = 0;
+        var button = new SceneObject("Button", new Image(), new Button(() => clicks++)).Anchored(Anchor.TopLeft).Sized(200, 100);
+        Scene.Add(new SceneObject("Canvas", new Canvas()).With(button));
+        Frames();
+
+        // The system counts down from the top of the window.
+        var (down, up) = (SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP);
+        Push(new() { button = new() { type = down, button = (byte)SDL_BUTTON_LEFT, down = true, x = 100, y = 50 } });
+        Push(new() { button = new() { type = up, button = (byte)SDL_BUTTON_LEFT, x = 100, y = 50 } });
+        Pump();
+        Frames(2);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Without_a_sound_device_the_game_plays_on()
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "none such", SDL_HintPriority.SDL_HINT_OVERRIDE);

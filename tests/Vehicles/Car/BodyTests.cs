@@ -80,6 +80,38 @@ public sealed class BodyTests : CarTest
     }
 
     [Fact]
+    public void The_engine_note_climbs_with_the_revs_is_muffled_off_the_throttle_and_stops_with_the_engine()
+    {
+        var drive = Drive();
+        var car = drive.Car;
+        (float Idle, float Low, float High, float Muffled, float Pitch) Heard() =>
+            (car.engineSoundIdle!.Volume, car.engineSoundLow!.Volume, car.engineSoundHigh!.Volume, car.engineSoundLowOff!.Volume, car.engineSoundLow.Pitch);
+
+        var idling = Heard();
+        drive.Hold(Key.W).RunUntil(() => car.engineRPM > 0.8f * car.maxEngineRPM);
+        var revving = Heard();
+        drive.Hold().Run(0.3f);
+        var coasting = Heard();
+        InputQueue.Tap(Key.I);
+        drive.Run(1);
+        var stopped = Heard();
+
+        Assert.True(idling is { Idle: > 0.5f, High: 0, Muffled: > 0 }, $"Idling: {idling}");
+        Assert.True(revving.High > revving.Low && revving.Idle < idling.Idle && revving.Pitch > idling.Pitch + 0.5f, $"Revving: {revving}");
+        Assert.True(coasting is { Low: 0, High: 0, Muffled: > 0 }, $"Coasting: {coasting}");
+        Assert.Equal((false, 0, 0), (car.engineRunning, stopped.Idle, stopped.Pitch));
+    }
+
+    [Fact]
+    public void The_aids_catch_a_handbrake_slide_that_would_otherwise_spin_the_car()
+    {
+        const float Spun = 45;
+        Assert.InRange(SlideAfterHandbrakeTurn(Presets.Street, aids: true), 20, Spun);
+        Assert.InRange(SlideAfterHandbrakeTurn(Presets.Street, aids: false), Spun, 180);
+        Assert.True(SlideAfterHandbrakeTurn(Presets.Simulation, aids: true) + 30 < SlideAfterHandbrakeTurn(Presets.Simulation, aids: false));
+    }
+
+    [Fact]
     public void The_presets_drive_differently()
     {
         var (slides, turns) = (new float[5], new float[5]);
@@ -97,5 +129,24 @@ public sealed class BodyTests : CarTest
         Assert.InRange(slides[Presets.Drift], 2 * slides[Presets.Street], 60);
         Assert.True(turns[Presets.Simulation] + 5 < turns[Presets.Street] && turns[Presets.Street] + 5 < turns[Presets.Circuit]);
         Assert.True(turns[Presets.Circuit] + 5 < turns[Presets.Arcade]);
+    }
+
+    /// <summary>The widest slide, in degrees, once the throttle is back on after a flick of the handbrake.</summary>
+    private float SlideAfterHandbrakeTurn(int preset, bool aids)
+    {
+        CarUtils.SetBehavior(preset);
+        var drive = Drive(MuscleCar);
+        var car = drive.Car;
+        if (!aids)
+            (car.useSteeringLimiter, car.useCounterSteering, car.steeringHelper, car.tractionHelper, car.ESP) = (false, false, false, false, false);
+
+        drive.AccelerateTo(70);
+        float widest = 0;
+        drive.Watch = () => widest = Math.Max(widest, Math.Abs(drive.SlideAngle));
+        drive.Hold(Key.D, Key.Space).RunUntil(() => widest >= 20, timeout: 2.5f);
+        drive.Hold(Key.W).Run(4);
+        drive.Hold().Car.Owner.Destroy();
+        Frames();
+        return widest;
     }
 }

@@ -8,6 +8,9 @@ namespace ZDRGame.Content.Screens.Hud;
 /// <summary>The face of a round gauge. Angles are degrees clockwise from the top.</summary>
 internal sealed class DialFace
 {
+    /// <summary>How far inside the rim the red band runs, and how wide it is.</summary>
+    public const float WarningInset = 6, WarningWidth = 3.2f;
+
     public required float Diameter { get; init; }
 
     /// <summary>Where the scale begins, and how far it runs.</summary>
@@ -44,7 +47,7 @@ internal sealed class DialFace
 
         float outer = Radius - 5;
         PaintArc(canvas, outer, (0, 1), Color.Grey(1, 0.4f), 1.2f);
-        PaintArc(canvas, outer - 1, Warning, Palette.Danger, 3.2f);
+        PaintArc(canvas, Radius - WarningInset, Warning, Palette.Danger, WarningWidth);
         for (int mark = 0; mark <= Divisions * Subdivisions; mark++)
             PaintMark(canvas, outer, mark);
     }

@@ -18,7 +18,6 @@ internal static class Instruments
         Scale = (-DashboardInputs.RpmSweep / 2, DashboardInputs.RpmSweep),
         Divisions = 9,
         Step = 1,
-        Warning = (7 / 9f, 1),
     };
 
     private static readonly DialFace plainFace = SmallFace(default), lowFace = SmallFace((0, 0.16f)), highFace = SmallFace((0.9f, 1));
@@ -28,6 +27,13 @@ internal static class Instruments
         using var paint = Shapes.Paint(Color.White);
         using var blade = SKPath.ParseSvgPathData("M3.2 0 H4.8 L7.5 80 H0.5 Z");
         canvas.DrawPath(blade, paint);
+    });
+
+    private static readonly Sprite redBand = new(revFace.Diameter, revFace.Diameter, canvas =>
+    {
+        float middle = revFace.Diameter / 2;
+        using var paint = Shapes.Paint(Palette.Danger, DialFace.WarningWidth);
+        canvas.DrawCircle(middle, middle, middle - DialFace.WarningInset, paint);
     });
 
     private static readonly Sprite ring = new(64, 64, canvas =>
@@ -59,20 +65,24 @@ internal static class Instruments
     }
 
     private static SceneObject RevCounter(UiDashboardDisplay display, DashboardInputs inputs) =>
-        Dial("Revs", revFace, hub: 54, out inputs.RPMNeedle).With(
+        Dial("Revs", revFace, hub: 54, out inputs.RPMNeedle, RedLine()).With(
             Icon(ring, 54, Color.White).With(new IdleLampDimmer()).Its(out display.rpmIndicator),
             Title("N", 36).Colored(Palette.Accent).Sized(44).Its(out display.GearLabel),
             Label("0", 19).Sized(70, 22).Anchored(Anchor.Center, 0, -41).Its(out display.RPMLabel),
             Caption("RPM", 10).Anchored(Anchor.Center, 0, -56));
 
+    private static SceneObject RedLine() =>
+        new SceneObject("Red line", new Image(redBand) { Fill = ImageFill.Clockwise }, new RedLineArc()).Stretched();
+
     private static SceneObject SmallGauge(string name, DialFace face, Sprite symbol, out SceneObject hand) =>
         Dial(name, face, hub: 8, out hand).With(Icon(symbol, 16, Palette.Muted).Anchored(Anchor.Bottom, 0, 3)).Hidden();
 
-    private static SceneObject Dial(string name, DialFace face, float hub, out SceneObject hand)
+    /// <param name="marks">Drawn over the face and under the needle.</param>
+    private static SceneObject Dial(string name, DialFace face, float hub, out SceneObject hand, params SceneObject[] marks)
     {
         float length = face.Diameter / 2 - 7;
         hand = Shape(needle, Palette.Accent).Named("Needle").Sized(3 + length / 11, length).Pivoted(Anchor.Bottom);
-        return Shape(face.Sprite, Color.White).Named(name).With(
+        return Shape(face.Sprite, Color.White).Named(name).With(marks).With(
             new SceneObject("Zero", hand).Sized(1).Turned(0, 0, -face.Scale.Start),
             Icon(Shapes.Circle, hub).Colored(Palette.Raised, Palette.Ink));
     }

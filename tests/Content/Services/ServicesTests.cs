@@ -3,6 +3,7 @@ using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Services.Ads;
 using ZDRGame.Game.Ads;
 using ZDRGame.Game.Analytics;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Tests.Content.Services;
 
@@ -56,6 +57,24 @@ public sealed class ServicesTests
         let json = JsonNode.Parse(line)!
         where (string?)json["operation"] == operation
         select (string?)(json["name"] ?? json["names"]![0]);
+
+    [Fact]
+    public void Beneath_an_ad_the_game_stands_still_and_hears_no_controls()
+    {
+        using var game = TestGame.InLevel(CareerLevels.List, ads: true);
+        var car = Scene.FindFirst<ZDR_CarController>()!;
+        var ads = Scene.FindFirst<HouseAds>()!;
+        bool? rewarded = null;
+        AdInitializer.Instance!.ShowRewarded(answer => rewarded = answer);
+        game.Until(() => ads.IsShowing, "the ad");
+        var parked = car.Transform.Position;
+
+        game.Hold(1, Key.W).Press(Key.I).Press(Key.C).Until(() => !ads.IsShowing, "the ad to end", timeout: 6);
+        Assert.Equal((true, true, parked), (rewarded, car.engineRunning, car.Transform.Position));
+
+        game.Press(Key.I);
+        Assert.False(car.engineRunning);
+    }
 
     /// <summary>The one line of a service's file that holds a text.</summary>
     private static JsonNode Line(string service, string text) => JsonNode.Parse(Assert.Single(

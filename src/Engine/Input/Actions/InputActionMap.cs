@@ -4,10 +4,15 @@ namespace ZDRGame.Engine.Input.Actions;
 public sealed class InputActionMap
 {
     private static readonly Roster<InputActionMap> enabledMaps = new();
+    private static List<InputActionMap> suspendedMaps = [];
 
     private readonly InputAction[] actions;
 
-    static InputActionMap() => StaticState.OnReset(enabledMaps.Clear);
+    static InputActionMap() => StaticState.OnReset(() =>
+    {
+        enabledMaps.Clear();
+        suspendedMaps = [];
+    });
 
     internal InputActionMap(InputActionAsset asset, AssetText.MapText text)
     {
@@ -43,6 +48,25 @@ public sealed class InputActionMap
             action.SetEnabled(false);
             action.RaiseEvents();
         }
+    }
+
+    /// <summary>
+    /// Disables every enabled map until <see cref="ResumeAll"/>, for a screen that takes all of the player's attention. What was
+    /// held is reported as released.
+    /// </summary>
+    public static void SuspendAll()
+    {
+        var maps = enabledMaps.ToList();
+        suspendedMaps.AddRange(maps);
+        maps.ForEach(map => map.Disable());
+    }
+
+    /// <summary>Enables again the maps that <see cref="SuspendAll"/> disabled. A button that is still held is not a new press.</summary>
+    public static void ResumeAll()
+    {
+        var maps = suspendedMaps;
+        suspendedMaps = [];
+        maps.ForEach(map => map.Enable());
     }
 
     internal static void RaiseAllEvents()

@@ -39,10 +39,11 @@ public sealed class InputActionMap
             action.SetEnabled(true);
     }
 
-    /// <summary>What was held is reported as released.</summary>
+    /// <summary>What was held is reported as released. A suspended map stays disabled when the others resume.</summary>
     public void Disable()
     {
         enabledMaps.Remove(this);
+        suspendedMaps.Remove(this);
         foreach (var action in actions)
         {
             action.SetEnabled(false);
@@ -57,8 +58,8 @@ public sealed class InputActionMap
     public static void SuspendAll()
     {
         var maps = enabledMaps.ToList();
-        suspendedMaps.AddRange(maps);
         maps.ForEach(map => map.Disable());
+        suspendedMaps.AddRange(maps);
     }
 
     /// <summary>Enables again the maps that <see cref="SuspendAll"/> disabled. A button that is still held is not a new press.</summary>

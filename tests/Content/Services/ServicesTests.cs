@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Services.Ads;
 using ZDRGame.Game.Ads;
+using ZDRGame.Game.Analytics;
+using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Tests.Content.Services;
 
@@ -22,7 +24,13 @@ public sealed class ServicesTests
     [Fact]
     public void Finishing_a_level_brings_an_ad_break_and_an_ad_which_every_service_hears_of()
     {
-        using var game = TestGame.InLevel(CareerLevels.List, ads: true);
+        var sent = new List<string>();
+        using var game = TestGame.InLevel(CareerLevels.List, ads: true, saved: () =>
+        {
+            AnalyticsEvents.OnSingleEventTriggered += sent.Add;
+            AnalyticsEvents.OnParametrisedEventTriggered += (name, _, _) => sent.Add(name);
+            AnalyticsEvents.OnMultipleParametrisedEventTriggered += (name, _) => sent.Add(name);
+        });
         var ads = Scene.FindFirst<HouseAds>()!;
 
         game.Drive(CareerLevels.List.Plans[0]).UntilShown("Ad break").Until(() => ads.IsShowing, "the interstitial").Run(0.5f);
@@ -37,6 +45,35 @@ public sealed class ServicesTests
         Assert.Equal("IronSource", (string?)Line("ad-revenue", "USD")["network"]);
         Assert.Equal("interstitial", (string?)Line("install-attribution", "ad_unit")["data"]!["ad_unit"]);
         Assert.NotNull(Line("event-log", "First_Launch"));
+
+        // Every event of the run, in order, and nothing else but the impression.
+        Assert.Equal(sent, Names("event-log", "event").Where(name => name != "ad_impression"));
+        Assert.Equal(sent, Names("product-analytics", "event"));
+        Assert.Equal(sent, Names("game-metrics", "progression"));
+    }
+
+    private static IEnumerable<string?> Names(string service, string operation) =>
+        from line in File.ReadLines(Path.Combine(Application.DataFolder!, "analytics", service + ".jsonl"))
+        let json = JsonNode.Parse(line)!
+        where (string?)json["operation"] == operation
+        select (string?)(json["name"] ?? json["names"]![0]);
+
+    [Fact]
+    public void Beneath_an_ad_the_game_stands_still_and_hears_no_controls()
+    {
+        using var game = TestGame.InLevel(CareerLevels.List, ads: true);
+        var car = Scene.FindFirst<ZDR_CarController>()!;
+        var ads = Scene.FindFirst<HouseAds>()!;
+        bool? rewarded = null;
+        AdInitializer.Instance!.ShowRewarded(answer => rewarded = answer);
+        game.Until(() => ads.IsShowing, "the ad");
+        var parked = car.Transform.Position;
+
+        game.Hold(1, Key.W).Press(Key.I).Press(Key.C).Until(() => !ads.IsShowing, "the ad to end", timeout: 6);
+        Assert.Equal((true, true, parked), (rewarded, car.engineRunning, car.Transform.Position));
+
+        game.Press(Key.I);
+        Assert.False(car.engineRunning);
     }
 
     /// <summary>The one line of a service's file that holds a text.</summary>

@@ -12,6 +12,7 @@ public sealed class AdNoticeTests : AdTest
     [InlineData("", "open close", "")]
     [InlineData("", "show-failure reward close", "")]
     [InlineData("drought", "", "False")]
+    [InlineData("load-failure", "", "False")]
     public void A_reward_is_granted_once_and_nothing_carries_over(string before, string notices, string answers)
     {
         var first = new List<bool>();
@@ -29,12 +30,13 @@ public sealed class AdNoticeTests : AdTest
     }
 
     [Theory]
-    [InlineData("", "open close", 1)]
-    [InlineData("", "show-failure", 1)]
-    [InlineData("", "show-failure close", 1)]
-    [InlineData("drought", "", 0)]
-    [InlineData("load-failure", "", 0)]
-    public void An_ad_break_always_ends_with_the_game_as_it_was(string before, string notices, int shows)
+    [InlineData("", "", "open close", 1)]
+    [InlineData("", "", "show-failure", 1)]
+    [InlineData("", "", "show-failure close", 1)]
+    [InlineData("", "drought", "", 0)]
+    [InlineData("drought", "", "", 0)]
+    [InlineData("load-failure", "", "", 0)]
+    public void An_ad_break_always_ends_with_the_game_as_it_was(string before, string during, string notices, int shows)
     {
         var panel = new SceneObject("Panel");
         var adBreak = new AdBreakManager { adBreakPanel = panel, loadingCircle = panel.Transform };
@@ -45,11 +47,18 @@ public sealed class AdNoticeTests : AdTest
         int answers = 0;
 
         adBreak.ShowAdBreak(() => answers++);
-        Assert.Equal((shows == 1, shows == 1), (panel.IsActive, Time.Scale == 0));
-        Run(3);
+        bool breaks = before == "";
+        Assert.Equal((breaks, breaks), (panel.IsActive, Time.Scale == 0));
+        Run(1);
+        Service.Interstitials.Play(during);
+        Run(2);
         Service.Interstitials.Play(notices);
-
         Assert.Equal((shows, 1, 0.5f, false), (Service.Interstitials.Shows, answers, Time.Scale, panel.IsActive));
+
+        // None is left running to turn the next away.
+        Service.Interstitials.Play("supply");
+        adBreak.ShowAdBreak();
+        Assert.True(panel.IsActive);
     }
 
     [Theory]

@@ -80,6 +80,8 @@ public sealed class GateTests : AdTest
     [InlineData(null, true, false)]
     [InlineData("0,1,0,0,0,0,0,0,0,0", false, true)]
     [InlineData("0,1", true, false)]
+    [InlineData("0,1,0,0,0,0,0,0,0,0,0", true, false)]
+    [InlineData("0, 1,0,0,0,0,0,0,0,0", false, false)]
     public void Placements_come_from_the_remote_list_unless_it_is_absent_or_malformed(string? remote, bool firstLoading, bool privacyPolicy)
     {
         Scene.Add(new SceneObject("Reader", new RemoteConfigsHandler(new FixedConfig(remote)) { text = new Text() }));

@@ -1,3 +1,4 @@
+using ZDRGame.Engine.Input.Actions;
 using ZDRGame.Game.Ads.Mediation;
 using ZDRGame.Game.Analytics;
 
@@ -5,7 +6,7 @@ namespace ZDRGame.Content.Services.Ads;
 
 /// <summary>
 /// A mediation service that contacts no network: its ads show the game's own cars. One ad runs at a time, the game stands still
-/// beneath it, and none is on offer without the player's consent.
+/// beneath it, deaf to the controls, and none is on offer without the player's consent.
 /// </summary>
 public sealed class HouseAds : Component, IMediationSdk
 {
@@ -84,6 +85,7 @@ public sealed class HouseAds : Component, IMediationSdk
 
         closeRequested = false;
         Time.IsHeld = true;
+        InputActionMap.SuspendAll();
         screen.Open(rewarded: show.Unit == ImpressionData.RewardedUnit);
         screen.ShowCountdown(show.Seconds, show.Seconds);
         yield return Wait.Frame;
@@ -99,6 +101,7 @@ public sealed class HouseAds : Component, IMediationSdk
 
         screen.Close();
         Time.IsHeld = false;
+        InputActionMap.ResumeAll();
         isBusy = false;
         show.Ended(left <= 0);
     }

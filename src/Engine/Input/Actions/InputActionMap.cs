@@ -4,10 +4,15 @@ namespace ZDRGame.Engine.Input.Actions;
 public sealed class InputActionMap
 {
     private static readonly Roster<InputActionMap> enabledMaps = new();
+    private static List<InputActionMap> suspendedMaps = [];
 
     private readonly InputAction[] actions;
 
-    static InputActionMap() => StaticState.OnReset(enabledMaps.Clear);
+    static InputActionMap() => StaticState.OnReset(() =>
+    {
+        enabledMaps.Clear();
+        suspendedMaps = [];
+    });
 
     internal InputActionMap(InputActionAsset asset, AssetText.MapText text)
     {
@@ -34,15 +39,35 @@ public sealed class InputActionMap
             action.SetEnabled(true);
     }
 
-    /// <summary>What was held is reported as released.</summary>
+    /// <summary>What was held is reported as released. A suspended map stays disabled when the others resume.</summary>
     public void Disable()
     {
         enabledMaps.Remove(this);
+        suspendedMaps.Remove(this);
         foreach (var action in actions)
         {
             action.SetEnabled(false);
             action.RaiseEvents();
         }
+    }
+
+    /// <summary>
+    /// Disables every enabled map until <see cref="ResumeAll"/>, for a screen that takes all of the player's attention. What was
+    /// held is reported as released.
+    /// </summary>
+    public static void SuspendAll()
+    {
+        var maps = enabledMaps.ToList();
+        maps.ForEach(map => map.Disable());
+        suspendedMaps.AddRange(maps);
+    }
+
+    /// <summary>Enables again the maps that <see cref="SuspendAll"/> disabled. A button that is still held is not a new press.</summary>
+    public static void ResumeAll()
+    {
+        var maps = suspendedMaps;
+        suspendedMaps = [];
+        maps.ForEach(map => map.Enable());
     }
 
     internal static void RaiseAllEvents()

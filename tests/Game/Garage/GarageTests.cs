@@ -42,6 +42,19 @@ public sealed class GarageTests
         Assert.True(game.Press(Key.Escape).CanClick(bought ? "Select" : "Buy"));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_dealers_favour_is_offered_only_for_a_car_that_has_no_ads_of_its_own(int car, bool offered)
+    {
+        using var game = TestGame.InGarage(dollars: 0, ads: true);
+        game.Run(5).Click(CarModels.NameOf(car), "Buy");
+
+        Assert.True(game.Shows("Not enough money"));
+        Assert.Equal(offered, game.CanClick("Dealer's favour"));
+        Assert.Equal(!offered, GameCars.Prices.BuyableCars[car].IsAdConstrained);
+    }
+
     [Fact]
     public void The_arrows_go_round_the_catalogue_with_one_silent_parked_car_shown_at_a_time()
     {

@@ -35,7 +35,7 @@ public sealed class GarageMenu
         buy._purchaseSuccessful = rewards.WelcomeCar;
 
         var dialogs = Layer("Garage dialogs", SortOrders.Dialog,
-            MoneyDialogs.FreeReward(rewards, out var freeReward), MoneyDialogs.NotEnoughMoney(buy, rewards, openShop), offer.Root);
+            MoneyDialogs.FreeReward(rewards, out var freeReward), MoneyDialogs.NotEnoughMoney(buy, selection, rewards, openShop), offer.Root);
 
         main = Layer("Main screen", SortOrders.Menu,
             Shading(),

@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Economy;
@@ -25,13 +26,17 @@ internal static class MoneyDialogs
             .With(popup, cancel);
     }
 
-    /// <summary>Opens when <paramref name="buy"/> fails. Once in a player's career, ads can stand in for the price.</summary>
-    public static SceneObject NotEnoughMoney(BuyCarButton buy, GarageRewards rewards, Action openShop)
+    /// <summary>
+    /// Opens when <paramref name="buy"/> fails. Once in a player's career, ads can stand in for the price of a car that ads
+    /// cannot otherwise win: one that can be has its own, shorter count beside its buy button.
+    /// </summary>
+    public static SceneObject NotEnoughMoney(BuyCarButton buy, CarSelection selection, GarageRewards rewards, Action openShop)
     {
         var popup = new NotEnoughMoneyPopup();
+        bool isFavourGiven = false;
         var favour = Card(Line("Just once, the dealer will hand over the keys for ads.").Colored(Palette.Text)).FullWidth();
-        favour.Add(rewards.AfterAds("Dealer's favour", AdsForAnyCar, withdraw: () => favour.SetActive(false),
-            popup.ActivateReward, buy.SendRewardedFreeCar, popup.DisablePopUp));
+        favour.Add(rewards.AfterAds("Dealer's favour", AdsForAnyCar, Withdraw, popup.ActivateReward, buy.SendRewardedFreeCar,
+            popup.DisablePopUp));
 
         var dialog = Dialog("Not enough money",
             Paragraph("").Its(out Text explanation),
@@ -41,11 +46,20 @@ internal static class MoneyDialogs
 
         buy._purchaseFailed += () =>
         {
-            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\nFinish levels to earn it, or top up in the shop.";
+            bool adsWinIt = GameCars.Prices.BuyableCars[selection.GetCarIndex()].IsAdConstrained;
+            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\n"
+                + (adsWinIt ? "Finish levels to earn it, top up in the shop, or watch its ads." : "Finish levels to earn it, or top up in the shop.");
             InterfaceSounds.Play(Sfx.Denied);
+            favour.SetActive(!isFavourGiven && !adsWinIt);
             popup.SetCaller(buy);
             popup.EnablePopUp();
         };
         return dialog.With(popup);
+
+        void Withdraw()
+        {
+            isFavourGiven = true;
+            favour.SetActive(false);
+        }
     }
 }

@@ -7,6 +7,9 @@ namespace ZDRGame.Game.Tools;
 /// </summary>
 public sealed class FPSAnalyser(Text text, Text averageText) : KeptAlive<FPSAnalyser>
 {
+    /// <summary>Stands for the average until the warm-up is over, rather than a zero that reads as a fault.</summary>
+    private const string WarmingUp = "–";
+
     /// <summary>Scaled seconds between samples.</summary>
     public float frequency = 0.5f;
 
@@ -37,7 +40,7 @@ public sealed class FPSAnalyser(Text text, Text averageText) : KeptAlive<FPSAnal
             float fps = (float)Math.Round((Time.FrameCount - firstFrame) / (Time.RealClock - began));
             Count(fps);
             _text.ShowNumber(fps);
-            _averageText.Value = _curAvgFps.ToString("F2", CultureInfo.CurrentCulture);
+            _averageText.Value = _curAvgFps > 0 ? _curAvgFps.ToString("F2", CultureInfo.CurrentCulture) : WarmingUp;
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class DashboardInputs : Component
     /// <summary>Shown only for a car that has the feature.</summary>
     public SceneObject? turboGauge, NOSGauge, heatGauge, fuelGauge;
 
+    /// <summary>The reminder of the boost key, shown only for a car that has boost.</summary>
+    public SceneObject? NOSKey;
+
     /// <summary>Degrees.</summary>
     public float RPMNeedleRotation, KMHNeedleRotation, BoostNeedleRotation, NoSNeedleRotation, heatNeedleRotation, fuelNeedleRotation;
 
@@ -43,13 +46,14 @@ public sealed class DashboardInputs : Component
 
     protected override void OnUpdate()
     {
-        if (SceneManagerController.PlayerCar is not { canControl: true, externalController: false } car)
+        if (SceneManagerController.PlayerCar is not { } player)
             return;
 
-        NOSGauge?.SetActive(car.useNOS);
-        turboGauge?.SetActive(car.useTurbo);
-        heatGauge?.SetActive(car.useEngineHeat);
-        fuelGauge?.SetActive(car.useFuelConsumption);
+        // Already during the countdown, so that nothing pops in or out as the drive starts.
+        Show(player);
+        if (player is not { canControl: true, externalController: false } car)
+            return;
+
         Copy(car);
 
         RPMNeedleRotation = Turn(RPMNeedle, Maths.Clamp(RPM / RpmPerDegree, 0, RpmSweep));
@@ -58,6 +62,15 @@ public sealed class DashboardInputs : Component
         NoSNeedleRotation = Turn(NoSNeedle, car.NoS / ZDR_CarController.FullNoS * SmallSweep);
         heatNeedleRotation = Turn(heatNeedle, car.engineHeat / FullScaleHeat * SmallSweep);
         fuelNeedleRotation = Turn(fuelNeedle, Maths.InverseLerp(0, car.fuelTankCapacity, car.fuelTank) * SmallSweep);
+    }
+
+    private void Show(ZDR_CarController car)
+    {
+        NOSGauge?.SetActive(car.useNOS);
+        NOSKey?.SetActive(car.useNOS);
+        turboGauge?.SetActive(car.useTurbo);
+        heatGauge?.SetActive(car.useEngineHeat);
+        fuelGauge?.SetActive(car.useFuelConsumption);
     }
 
     private static float Turn(SceneObject? needle, float degrees)

@@ -24,7 +24,7 @@ public sealed class ResultTests
 
         game.Until(() => game.CanClick("Next"), "the ways onward").Run(8);
         Assert.Equal(before + factor * Reward, game.Dollars);
-        Assert.True(game.Shows($"{factor * Reward}"));
+        Assert.True(game.Shows(FormattableString.Invariant($"{factor * Reward:N0}")));
     }
 
     [Fact]

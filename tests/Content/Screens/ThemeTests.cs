@@ -1,3 +1,4 @@
+using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Playtest;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
@@ -23,6 +24,9 @@ public sealed class ThemeTests : EngineTest
 
         Assert.Equal([1, false, 12f], changes);
         Assert.True(player.Shows("High"));
+
+        player.Click("Quality");
+        Assert.Equal((Palette.Text, Palette.Accent), (TextOf("Low").Color, TextOf("High").Color));
     }
 
     [Fact]
@@ -62,4 +66,6 @@ public sealed class ThemeTests : EngineTest
         Assert.Equal(0, Sweep());
         Assert.False(list.Batches.IsEmpty);
     }
+
+    private static Text TextOf(string option) => Scene.FindNamed(option)!.GetInChildren<Text>()!;
 }

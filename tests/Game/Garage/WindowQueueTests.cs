@@ -70,7 +70,8 @@ public sealed class WindowQueueTests
             return game.Shows("Submit");
         }, "the rate-us window");
 
-        game.Run(0.5f).Click("Submit", $"Star {stars}", "Submit").Run(1);
+        Assert.False(game.Run(0.5f).CanClick("Submit"));
+        game.Click($"Star {stars}", "Submit").Run(1);
 
         Assert.True(WindowManager.Instance!.IsFinished && game.CanClick("Daily reward"));
         Assert.Equal((stars - 1, opensStore), (Prefs.GetInt("STAR_RATED"), opened.Count == 1));

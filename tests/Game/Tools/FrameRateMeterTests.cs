@@ -14,7 +14,7 @@ public sealed class FrameRateMeterTests : EngineTest
 
         FrameTime = 1 / 20f;
         Run(6.1f);
-        Assert.Equal(("20", 0f), (rate.Value, float.Parse(average.Value, CultureInfo.InvariantCulture)));
+        Assert.Equal(("20", "–"), (rate.Value, average.Value));
 
         FrameTime = 1 / 60f;
         Run(30);

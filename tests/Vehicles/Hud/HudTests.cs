@@ -1,3 +1,4 @@
+using ZDRGame.Content.Cars;
 using ZDRGame.Vehicles.Cameras;
 using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Hud;
@@ -51,6 +52,16 @@ public sealed class HudTests : DrivingViewTest
 
         Click("Headlights", "Slow-mo");
         Assert.Equal((false, false, 1), (Car.lowBeamHeadLightsOn, Car.highBeamHeadLightsOn, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(CarCatalogue.Hatchback, false)]
+    [InlineData(CarCatalogue.MuscleCar, true)]
+    public void The_key_reminder_names_boost_only_for_a_car_that_has_it(int car, bool named)
+    {
+        Drive(car).Run(0.1f);
+        var inputs = Hud.Require<DashboardInputs>();
+        Assert.Equal((named, named), (inputs.NOSKey!.IsActive, inputs.NOSGauge!.IsActive));
     }
 
     [Fact]

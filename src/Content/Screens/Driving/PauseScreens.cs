@@ -17,7 +17,7 @@ public sealed class PauseScreens
         ("Brake, reverse", ["S", "Down"]), ("Look back", ["B"]),
         ("Steer left", ["A", "Left"]), ("Look around", ["Right mouse"]),
         ("Steer right", ["D", "Right"]), ("Lights, high beam", ["L", "K"]),
-        ("Handbrake", ["Space"]), ("Indicators", ["Q", "E", "Z"]),
+        ("Handbrake", ["Space"]), ("Indicators, hazards", ["Q", "E", "Z"]),
         ("Boost", ["F"]), ("Engine on, off", ["I"]),
         ("Gear up, down", ["Shift", "Ctrl"]), ("Slow motion", ["G"]),
         ("Pause", ["Esc"]), ("Drop trailer", ["T"]),

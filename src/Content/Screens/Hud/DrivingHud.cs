@@ -24,7 +24,7 @@ public static class DrivingHud
         var buttons = new ZDRMobileButtons();
         var instruments = Instruments.Create(display, inputs);
         var touchControls = TouchControls.Create(buttons);
-        var keys = KeyReminder.Create().Anchored(Anchor.BottomLeft, Margin, BottomMargin);
+        var keys = KeyReminder.Create(out inputs.NOSKey).Anchored(Anchor.BottomLeft, Margin, BottomMargin);
 
         void Rearrange(bool touch)
         {

@@ -9,14 +9,15 @@ internal static class KeyReminder
     private const float ShownSeconds = 11;
     private const float FadeShare = 0.08f;
 
-    public static SceneObject Create()
+    /// <param name="boost">The line of the boost key, which only some cars need.</param>
+    public static SceneObject Create(out SceneObject boost)
     {
         var group = new WidgetGroup { BlocksPointer = false };
         var fade = new AnimationClip("Fade", ShownSeconds, progress => group.Alpha = (1 - progress) / FadeShare);
         return Panel(group, new Animator(fade) { FirstState = fade.Name },
             Keys("Drive", "W", "A", "S", "D"),
             Keys("Handbrake", "Space"),
-            Keys("Boost", "F"),
+            boost = Keys("Boost", "F"),
             Keys("Camera", "C"),
             Keys("Pause, all keys", "Esc"))
             .Named("Keys").Padded(12).Spaced(6).Aligned(Anchor.Left);

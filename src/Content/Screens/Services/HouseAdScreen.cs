@@ -38,7 +38,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
         Shape(Shapes.Glow, Color.Grey(1, 0.22f)).Sized(1250, 760).Anchored(Anchor.Center, 170, -75),
         new SceneObject("Car", new TextureImage()).Sized(880, 495).Anchored(Anchor.Center, 170, -85).Its(out picture)
             .With(new Entrance(new Vector2(120, 0), 0.6f)),
-        Column(Caption("Waiting in your garage", 20).Colored(Palette.Accent), Title("", 112).Its(out name), Label("", 28).Its(out slogan))
+        Column(Caption("In the garage now", 20).Colored(Palette.Accent), Title("", 112).Its(out name), Label("", 28).Its(out slogan))
             .Spaced(0).Aligned(Anchor.Left).Anchored(Anchor.Center, -570, 170).Pivoted(Anchor.Left).With(new Entrance(new Vector2(-60, 0), 0.4f)),
         Row(Badge("Ad", Palette.Ad), Title(Application.Name, 28)).Docked(Anchor.TopLeft),
         Row(Chip(Icon(Icons.Clock, 24), Label("").Its(out countdown)), CloseButton(() => CloseRequested?.Invoke()).Named("Close ad"))

@@ -42,7 +42,12 @@ public static partial class Blocks
     public static SceneObject Dropdown(string name, IReadOnlyList<string> options, int chosen, Action<int>? changed = null)
     {
         var caption = Label("", 22).Aligned(Anchor.Left).Stretched(new Edges(16, 0, 44, 3));
-        var dropdown = new Dropdown(options, chosen) { Caption = caption.Require<Text>(), BuildList = choose => OptionList(options, choose) };
+        Dropdown dropdown = null!;
+        dropdown = new Dropdown(options, chosen)
+        {
+            Caption = caption.Require<Text>(),
+            BuildList = choose => OptionList(options, dropdown.Value, choose),
+        };
         dropdown.ValueChanged += changed;
         return Shape(Shapes.Key, ButtonStyle.Plain.Top).Named(name).Sized(ControlWidth, 46)
             .With(dropdown, new ControlLook(), caption, Icon(Icons.ChevronDown).Anchored(Anchor.Right, -10, 1));
@@ -61,9 +66,10 @@ public static partial class Blocks
             isVertical ? track.Anchored(Anchor.Right).FullHeight() : track.Anchored(Anchor.Bottom).FullWidth());
     }
 
-    private static SceneObject OptionList(IReadOnlyList<string> options, Action<int> choose)
+    /// <summary>The list that drops down, with the option in force picked out in the accent.</summary>
+    private static SceneObject OptionList(IReadOnlyList<string> options, int chosen, Action<int> choose)
     {
-        SceneObject Option(string option, int index) => CardButton(option, Label(option, 22))
+        SceneObject Option(string option, int index) => CardButton(option, Label(option, 22).Colored(index == chosen ? Palette.Accent : Palette.Text))
             .Colored(Color.Hex(0x1C2636)).Padded(new Edges(10, 0)).Aligned(Anchor.Left).Sized(0, 40).FullWidth().OnClick(() => choose(index));
 
         return Sheet([.. options.Select(Option)]).Padded(6).Spaced(2);

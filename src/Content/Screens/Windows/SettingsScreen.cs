@@ -26,6 +26,7 @@ internal static class SettingsScreen
                         chosen => PlayerSettings.SetQuality(qualityLevels[chosen])),
                     Choice("Driving style", [.. Settings.Instance.behaviorTypes.Select(preset => preset.behaviorName)],
                         Settings.Instance.behaviorSelectedIndex, PlayerSettings.SetPreset),
+                    Line("The levels are made for Street. Arcade forgives the most, Simulation the least.", 18).Aligned(Anchor.Left).FullWidth(),
                     Switch("On-screen controls", DrivingOptions.TouchControls, PlayerSettings.SetTouchControls),
                     Line("While they are on, they drive in place of the keys.", 18).Aligned(Anchor.Left).FullWidth(),
                     Choice("Their layout", [.. layouts.Select(DrivingOptions.NameOf)], Array.IndexOf(layouts, DrivingOptions.TouchLayout),

@@ -58,10 +58,13 @@ public sealed class RateUsPanel : Component
         FillTheStars(_rating);
     }
 
+    /// <summary>Lights the stars up to this one. Submitting needs at least one, so the button is off without.</summary>
     public void FillTheStars(int index)
     {
         for (int i = 0; i < stars.Count; i++)
             stars[i].Require<Image>().Sprite = i <= index ? goldStar : defaultStar;
+
+        submitButton.Interactable = index != RateUsPersistentData.NoRating;
     }
 
     public void SetRatingOrDefault()

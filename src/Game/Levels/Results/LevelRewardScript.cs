@@ -30,7 +30,7 @@ public sealed class LevelRewardScript : Component
     public void SetTouchMoney(float multiplier)
     {
         _totalMoney = (int)(StoredIndex.Pick(_levelsReward, _currentLevel, "level number") * multiplier);
-        _touchMoneyText.ShowNumber(_totalMoney);
+        _touchMoneyText.ShowNumber(_totalMoney, "N0");
     }
 
     /// <summary>Pays, and stores the number of the level just played again.</summary>

@@ -1,7 +1,9 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Vehicles.Cameras;
+using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Hud;
+using ZDRGame.Vehicles.Trailer;
 using static ZDRGame.Vehicles.Cameras.ZDR_Camera;
 
 namespace ZDRGame.Tests.Vehicles.Cameras;
@@ -139,6 +141,29 @@ public sealed class CameraRigTests : DrivingViewTest
     }
 
     [Fact]
+    public void Backing_onto_a_trailer_the_view_rises_over_it_with_the_hitch_and_the_kingpin_in_the_picture()
+    {
+        var trailer = Scene.Add(Trailers.Template.Build().At(new Vector3(50, 0, 39))).Require<TruckTrailer>();
+        var drive = Framed(CarCatalogue.Truck);
+        var (kingpin, hitch) = (trailer.GetInChildren<ZDR_TrailerAttachPoint>()!.Transform, Car.GetInChildren<ZDR_TrailerAttachPoint>()!.Transform);
+        var box = ZDR_GetBounds.Enclose(trailer.Transform);
+        var clearOfIt = new Bounds(box.Min, box.Max + 1.5f * Vector3.UnitY);
+
+        Assert.InRange(drive.RunUntil(() => trailer.attached, 15, () =>
+        {
+            drive.Hold(Car.speed < 5 ? [Key.S] : []);
+            var seat = Rig.actualCamera.Transform.Position;
+            Assert.False(clearOfIt.Contains(seat), $"The view is in or on the trailer, at {seat}.");
+            Assert.InRange(Vector3.Distance(seat, drive.Position), 4, 16);
+            Assert.True(IsInPicture(hitch.Position) && IsInPicture(kingpin.Position), "The hitch or the kingpin is out of the picture.");
+        }), 0, 15);
+
+        // Once coupled, the trailer is the truck's own and the view goes back to following the pair from behind.
+        drive.Hold(Key.W).Run(6);
+        Assert.True(SeatBesideCar.Z < 2 - Rig.TPSDistance, $"The view is at {SeatBesideCar} beside the truck.");
+    }
+
+    [Fact]
     public void A_crash_shakes_the_view_which_then_settles()
     {
         var drive = Framed();
@@ -193,6 +218,9 @@ public sealed class CameraRigTests : DrivingViewTest
     }
 
     private static void AddWall(Vector3 centre, Vector3 size) => Scene.Add(new SceneObject("Wall", new BoxCollider(size)).At(centre));
+
+    private bool IsInPicture(Vector3 point) =>
+        Rig.actualCamera.WorldToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Screen.Width && seen.Y < Screen.Height;
 
     private Vector3 OnScreen(Vector3 pointOnCar) => Rig.actualCamera.WorldToScreen(Car.Transform.TransformPoint(pointOnCar));
 

@@ -192,6 +192,27 @@ public sealed class CameraRigTests : DrivingViewTest
         Assert.Same(Rig.actualCamera, Camera.Main);
     }
 
+    [Theory]
+    [InlineData(CarCatalogue.Hatchback)]
+    [InlineData(8)]
+    [InlineData(CarCatalogue.Truck)]
+    public void The_cockpits_rev_counter_is_red_from_the_cars_own_red_line_to_the_top_of_its_scale(int carIndex)
+    {
+        Framed(carIndex);
+        Rig.ChangeCamera(CameraMode.FPS);
+        Frames(3);
+        var needle = Car.GetInChildren<ZDR_DashboardObjects>()!.rPMDial.dial!;
+        var band = Car.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Owner.Name == "Red line");
+        var strip = band.Mesh.Positions;
+
+        // Where the needle would point at these revs, in the car body's space, against where the band starts and ends.
+        Vector3 NeedleAt(float rpm) =>
+            needle.LocalRotation.Rotate(Rotations.AngleAxis(-CockpitModel.DegreesPerRpm * (rpm - Car.engineRPM), Vector3.UnitZ).Rotate(Vector3.UnitY));
+        Vector3 BandAt(Vector3 point) => band.Transform.LocalRotation.Rotate(point).Normalized();
+        Assert.InRange(Vector3.Distance(NeedleAt(Car.maxEngineRPM), BandAt(strip[0])), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(NeedleAt(CockpitModel.RevScaleTop), BandAt(strip[^1])), 0, 0.01f);
+    }
+
     [Fact]
     public void A_loose_hood_joint_is_tied_to_its_car_and_removed_where_there_is_none()
     {

@@ -47,7 +47,8 @@ internal static class Cockpit
     }
 
     /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>
-    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings, Mesh doorMirror)
+    /// <param name="redLine">Revs a minute from which the rev counter's band is red, until a car says otherwise.</param>
+    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings, Mesh doorMirror, float redLine)
     {
         MeshRenderer Add(string name, Model model, Vector3 position, Quaternion rotation)
         {
@@ -61,6 +62,15 @@ internal static class Cockpit
         Transform AddNeedle(string name, int side) =>
             Add(name, Needle, DialAt(eye, side) - Vector3.UnitZ * 0.004f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart)).Transform;
 
+        var atRest = dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart);
+        Add("Red line", RedBand(), DialAt(eye, -1) - Vector3.UnitZ * 0.002f, atRest).Owner.Add(new RedLineBand
+        {
+            RedLine = redLine,
+            Inner = DialRadius * 0.93f,
+            Outer = DialRadius * 1.03f,
+            DegreesPerRpm = CockpitModel.DegreesPerRpm,
+            ScaleTop = CockpitModel.RevScaleTop,
+        });
         return new CockpitModel(
             eye, Add("Steering wheel", SteeringWheel, eye + toWheel, Rotations.Euler(20, 0, 0)).Transform, AddNeedle("Speed needle", 1),
             AddNeedle("Rev needle", -1), Add("Mirror", MirrorGlass, MirrorAt(design), mirrorTurn), doorMirror);
@@ -73,6 +83,22 @@ internal static class Cockpit
         float share = Math.Min(size.X / size.Y / CockpitModel.MirrorAspect, 1);
         float left = Math.Max(0.5f - share, 0);
         return new MeshBuilder().Pane(outline, new UvRect(left, 0, left + share, 1)).ToMesh();
+    }
+
+    // Laid over the whole scale, so that none of its quads is dropped as empty; the band lays itself where it belongs.
+    private static Model RedBand()
+    {
+        const int Steps = 24;
+        var mesh = new MeshBuilder(new Material { Color = Color.Hex(0xFF3B1F), Unlit = true, TwoSided = true });
+        Span<Vector3> strip = stackalloc Vector3[2 * (Steps + 1)];
+        new RedLineBand { Inner = 0.9f, Outer = 1, DegreesPerRpm = CockpitModel.DegreesPerRpm, ScaleTop = CockpitModel.RevScaleTop }.Lay(strip, 0);
+        foreach (var point in strip)
+            mesh.AddVertex(point, -Vector3.UnitZ);
+
+        for (int i = 0; i < Steps; i++)
+            mesh.AddQuad(2 * i, 2 * i + 1, 2 * i + 3, 2 * i + 2);
+
+        return mesh.ToModel();
     }
 
     private static Vector3 DialAt(Vector3 eye, int side) => eye + toDials + Vector3.UnitX * side * DialSpacing;

@@ -62,15 +62,16 @@ internal static class Cockpit
         Transform AddNeedle(string name, int side) =>
             Add(name, Needle, DialAt(eye, side) - Vector3.UnitZ * 0.004f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart)).Transform;
 
-        var atRest = dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart);
-        Add("Red line", RedBand(), DialAt(eye, -1) - Vector3.UnitZ * 0.002f, atRest).Owner.Add(new RedLineBand
+        var band = new RedLineBand
         {
             RedLine = redLine,
             Inner = DialRadius * 0.93f,
             Outer = DialRadius * 1.03f,
             DegreesPerRpm = CockpitModel.DegreesPerRpm,
             ScaleTop = CockpitModel.RevScaleTop,
-        });
+        };
+        Add("Red line", RedBand(band), DialAt(eye, -1) - Vector3.UnitZ * 0.002f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart))
+            .Owner.Add(band);
         return new CockpitModel(
             eye, Add("Steering wheel", SteeringWheel, eye + toWheel, Rotations.Euler(20, 0, 0)).Transform, AddNeedle("Speed needle", 1),
             AddNeedle("Rev needle", -1), Add("Mirror", MirrorGlass, MirrorAt(design), mirrorTurn), doorMirror);
@@ -85,13 +86,13 @@ internal static class Cockpit
         return new MeshBuilder().Pane(outline, new UvRect(left, 0, left + share, 1)).ToMesh();
     }
 
-    // Laid over the whole scale, so that none of its quads is dropped as empty; the band lays itself where it belongs.
-    private static Model RedBand()
+    // A band that reaches the top of the scale is laid over the whole of it at first, so that none of its quads is dropped as empty.
+    private static Model RedBand(RedLineBand band)
     {
         const int Steps = 24;
         var mesh = new MeshBuilder(new Material { Color = Color.Hex(0xFF3B1F), Unlit = true, TwoSided = true });
         Span<Vector3> strip = stackalloc Vector3[2 * (Steps + 1)];
-        new RedLineBand { Inner = 0.9f, Outer = 1, DegreesPerRpm = CockpitModel.DegreesPerRpm, ScaleTop = CockpitModel.RevScaleTop }.Lay(strip, 0);
+        band.Lay(strip, band.RedLine < band.ScaleTop ? band.RedLine : 0);
         foreach (var point in strip)
             mesh.AddVertex(point, -Vector3.UnitZ);
 

@@ -19,6 +19,9 @@ internal static class Cockpit
     private static readonly Quaternion dialTilt = Rotations.Euler(18, 0, 0);
     private static readonly Quaternion mirrorTurn = Rotations.Euler(0, 16, 0);
 
+    // Each copy lays its own band, but all of them share the paint.
+    private static readonly Material redPaint = new() { Name = "Red line", Color = Color.Hex(0xFF3B1F), Unlit = true, TwoSided = true };
+
     private static Model SteeringWheel => field ??= BuildSteeringWheel();
 
     private static Model Needle => field ??= new MeshBuilder(new Material { Color = Color.Hex(0xFF5A2A), Unlit = true })
@@ -90,7 +93,7 @@ internal static class Cockpit
     private static Model RedBand(RedLineBand band)
     {
         const int Steps = 24;
-        var mesh = new MeshBuilder(new Material { Color = Color.Hex(0xFF3B1F), Unlit = true, TwoSided = true });
+        var mesh = new MeshBuilder(redPaint);
         Span<Vector3> strip = stackalloc Vector3[2 * (Steps + 1)];
         band.Lay(strip, band.RedLine < band.ScaleTop ? band.RedLine : 0);
         foreach (var point in strip)

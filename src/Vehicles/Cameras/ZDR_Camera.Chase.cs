@@ -92,18 +92,18 @@ public sealed partial class ZDR_Camera
 
         TPSLastRotation = FollowRotation(car);
         zoomScroll = Maths.Clamp(zoomScroll + inputs.scroll.Y * zoomScrollMultiplier, minimumScroll, maximumScroll);
-        Transform.Position = ChasePosition(car);
-        if (useOcclusion && IsSightBlocked(out var hit))
-            Transform.Position = hit.Point + hit.Normal * WallClearance;
-
         SettleShake();
         targetFieldOfView = Maths.Lerp(TPSMinimumFOV, cameraTarget.nos ? TPSMaximumNOSFOV : TPSMaximumFOV, Math.Abs(car.speed) / WidestViewKmh);
 
         float slide = cameraTarget.localVelocity.X;
         TPSTiltAngle = TPSTiltMaximum * (Maths.Clamp(slide, -1, 1) * Math.Abs(slide) / -250) * TPSTiltMultiplier;
-        Transform.Rotation = TPSLastRotation * Rotations.Euler(TPSPitch, 0, TPSYaw + TPSTiltAngle);
+        var view = TPSLastRotation * Rotations.Euler(TPSPitch, 0, TPSYaw + TPSTiltAngle);
         if (TPSDynamic)
-            Transform.Rotation *= Rotations.Euler(-10 * TPSDynamicInput, 0, 0);
+            view *= Rotations.Euler(-10 * TPSDynamicInput, 0, 0);
+
+        (Transform.Position, Transform.Rotation) = useOcclusion ? OverStandingVehicle(car, ChasePosition(car), view) : (ChasePosition(car), view);
+        if (useOcclusion && IsSightBlocked(out var hit))
+            Transform.Position = hit.Point + hit.Normal * WallClearance;
     }
 
     private Quaternion FollowRotation(ZDR_CarController car)

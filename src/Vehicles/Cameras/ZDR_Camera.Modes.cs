@@ -65,7 +65,7 @@ public sealed partial class ZDR_Camera
         pivot.SetLocalPose(default, Quaternion.Identity);
         (zoomScroll, orbitX, orbitY) = (0, TPSStartRotation.Y, TPSStartRotation.X);
         TPSStartRotation = default;
-        (actualCamera.Orthographic, occluded) = (false, false);
+        (actualCamera.Orthographic, occluded, riseAtOnce) = (false, false, true);
         Seat();
     }
 

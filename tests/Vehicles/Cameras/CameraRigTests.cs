@@ -1,7 +1,9 @@
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Vehicles.Cameras;
+using ZDRGame.Vehicles.Car;
 using ZDRGame.Vehicles.Hud;
+using ZDRGame.Vehicles.Trailer;
 using static ZDRGame.Vehicles.Cameras.ZDR_Camera;
 
 namespace ZDRGame.Tests.Vehicles.Cameras;
@@ -139,6 +141,29 @@ public sealed class CameraRigTests : DrivingViewTest
     }
 
     [Fact]
+    public void Backing_onto_a_trailer_the_view_rises_over_it_with_the_hitch_and_the_kingpin_in_the_picture()
+    {
+        var trailer = Scene.Add(Trailers.Template.Build().At(new Vector3(50, 0, 39))).Require<TruckTrailer>();
+        var drive = Framed(CarCatalogue.Truck);
+        var (kingpin, hitch) = (trailer.GetInChildren<ZDR_TrailerAttachPoint>()!.Transform, Car.GetInChildren<ZDR_TrailerAttachPoint>()!.Transform);
+        var box = ZDR_GetBounds.Enclose(trailer.Transform);
+        var clearOfIt = new Bounds(box.Min, box.Max + 1.5f * Vector3.UnitY);
+
+        Assert.InRange(drive.RunUntil(() => trailer.attached, 15, () =>
+        {
+            drive.Hold(Car.speed < 5 ? [Key.S] : []);
+            var seat = Rig.actualCamera.Transform.Position;
+            Assert.False(clearOfIt.Contains(seat), $"The view is in or on the trailer, at {seat}.");
+            Assert.InRange(Vector3.Distance(seat, drive.Position), 4, 16);
+            Assert.True(IsInPicture(hitch.Position) && IsInPicture(kingpin.Position), "The hitch or the kingpin is out of the picture.");
+        }), 0, 15);
+
+        // Once coupled, the trailer is the truck's own and the view goes back to following the pair from behind.
+        drive.Hold(Key.W).Run(6);
+        Assert.True(SeatBesideCar.Z < 2 - Rig.TPSDistance, $"The view is at {SeatBesideCar} beside the truck.");
+    }
+
+    [Fact]
     public void A_crash_shakes_the_view_which_then_settles()
     {
         var drive = Framed();
@@ -167,6 +192,27 @@ public sealed class CameraRigTests : DrivingViewTest
         Assert.Same(Rig.actualCamera, Camera.Main);
     }
 
+    [Theory]
+    [InlineData(CarCatalogue.Hatchback)]
+    [InlineData(8)]
+    [InlineData(CarCatalogue.Truck)]
+    public void The_cockpits_rev_counter_is_red_from_the_cars_own_red_line_to_the_top_of_its_scale(int carIndex)
+    {
+        Framed(carIndex);
+        Rig.ChangeCamera(CameraMode.FPS);
+        Frames(3);
+        var needle = Car.GetInChildren<ZDR_DashboardObjects>()!.rPMDial.dial!;
+        var band = Car.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Owner.Name == "Red line");
+        var strip = band.Mesh.Positions;
+
+        // Where the needle would point at these revs, in the car body's space, against where the band starts and ends.
+        Vector3 NeedleAt(float rpm) =>
+            needle.LocalRotation.Rotate(Rotations.AngleAxis(-CockpitModel.DegreesPerRpm * (rpm - Car.engineRPM), Vector3.UnitZ).Rotate(Vector3.UnitY));
+        Vector3 BandAt(Vector3 point) => band.Transform.LocalRotation.Rotate(point).Normalized();
+        Assert.InRange(Vector3.Distance(NeedleAt(Car.maxEngineRPM), BandAt(strip[0])), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(NeedleAt(CockpitModel.RevScaleTop), BandAt(strip[^1])), 0, 0.01f);
+    }
+
     [Fact]
     public void A_loose_hood_joint_is_tied_to_its_car_and_removed_where_there_is_none()
     {
@@ -193,6 +239,9 @@ public sealed class CameraRigTests : DrivingViewTest
     }
 
     private static void AddWall(Vector3 centre, Vector3 size) => Scene.Add(new SceneObject("Wall", new BoxCollider(size)).At(centre));
+
+    private bool IsInPicture(Vector3 point) =>
+        Rig.actualCamera.WorldToScreen(point) is { Z: > 0, X: > 0, Y: > 0 } seen && seen.X < Screen.Width && seen.Y < Screen.Height;
 
     private Vector3 OnScreen(Vector3 pointOnCar) => Rig.actualCamera.WorldToScreen(Car.Transform.TransformPoint(pointOnCar));
 

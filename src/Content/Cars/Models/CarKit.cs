@@ -57,7 +57,8 @@ internal sealed class CarKit
     // Each small part is judged by its own distance, and must not go before the stand-in has come.
     private float PartDistance => FarDistance + bounds.Size.Z;
 
-    public CarModel Assemble()
+    /// <param name="redLine">Revs a minute, for the rev counter in the cockpit.</param>
+    public CarModel Assemble(float redLine)
     {
         var shell = new MeshRenderer(body) { DrawDistance = FarDistance + 0.5f, CastsShadows = false };
         var far = new MeshRenderer(standIn) { MinDrawDistance = FarDistance, CastsShadows = false };
@@ -85,7 +86,7 @@ internal sealed class CarKit
             Panels = panelModels,
             Lamps = lampModels,
             Exhausts = [.. exhausts.Select(pipe => AddExhaust(bodyObject, pipe.Position, pipe.Direction))],
-            Cockpit = doorMirror is null ? null : Cockpit.Install(bodyObject, design, interior, doorMirror),
+            Cockpit = doorMirror is null ? null : Cockpit.Install(bodyObject, design, interior, doorMirror, redLine),
             Hitch = design.Hitch,
             Legs = legs is null ? null : bodyObject.Add(legs.Object("Legs")),
         };

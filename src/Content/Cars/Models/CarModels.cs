@@ -31,7 +31,7 @@ public static class CarModels
     public static void ShapeAhead() => Parallel.ForEach(kits, kit => _ = kit.Value);
 
     /// <summary>A fresh copy, outside the scene.</summary>
-    public static CarModel Build(int index) => kits[index].Value.Assemble();
+    public static CarModel Build(int index) => kits[index].Value.Assemble(index < CarCatalogue.Specs.Count ? CarCatalogue.Specs[index].RedLine : 0);
 
     /// <inheritdoc cref="Build"/>
     public static CarModel BuildTrailer() => Build(Count);

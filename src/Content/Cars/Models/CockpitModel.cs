@@ -13,6 +13,9 @@ public sealed record CockpitModel(
     public const float DegreesPerKmh = 0.75f;
     public const float DegreesPerRpm = 0.03f;
 
+    /// <summary>The revs a minute at the top of the rev counter's scale.</summary>
+    public const float RevScaleTop = 9000;
+
     /// <summary>The mirror's width over its height.</summary>
     public const float MirrorAspect = 3.4f;
 }

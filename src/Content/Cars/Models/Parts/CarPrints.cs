@@ -39,9 +39,10 @@ internal static class CarPrints
         }
 
         Lettering.Draw(canvas, "HARBOUR HAULAGE", new SKPoint(Width * 0.75f, Height * 3.5f / PlateRows), 62, SKColors.White, display: true);
-        PaintDial(canvas, new SKPoint(DialSize * 0.5f, Height - DialSize / 2f), "km/h", 40, 8, 40 * CockpitModel.DegreesPerKmh, redFrom: 9);
-        PaintDial(canvas, new SKPoint(DialSize * 1.5f, Height - DialSize / 2f), "x1000", 1, 9, 1000 * CockpitModel.DegreesPerRpm,
-            redFrom: 7);
+        // The rev counter's red band is laid over it for each car's own red line.
+        PaintDial(canvas, new SKPoint(DialSize * 0.5f, Height - DialSize / 2f), "km/h", 40, 8, 40 * CockpitModel.DegreesPerKmh);
+        PaintDial(canvas, new SKPoint(DialSize * 1.5f, Height - DialSize / 2f), "x1000", 1, (int)(CockpitModel.RevScaleTop / 1000),
+            1000 * CockpitModel.DegreesPerRpm);
         PaintConsole(canvas, SKRect.Create(Width / 2f, Height / 2f, Width / 2f, Height / 2f));
     }
 
@@ -54,17 +55,17 @@ internal static class CarPrints
         Lettering.Draw(canvas, name.ToUpperInvariant(), new SKPoint(area.MidX + 11, area.MidY), 60, new SKColor(0x14, 0x16, 0x1C));
     }
 
-    private static void PaintDial(SKCanvas canvas, SKPoint center, string unit, int step, int steps, float degreesPerStep, int redFrom)
+    private static void PaintDial(SKCanvas canvas, SKPoint center, string unit, int step, int steps, float degreesPerStep)
     {
         const float radius = DialSize / 2.2f;
         using var line = new SKPaint { Color = SKColors.Gray, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
         canvas.DrawCircle(center, radius + 3, line);
+        line.Color = SKColors.White;
         for (int half = 0; half <= steps * 2; half++)
         {
             float angle = (half * degreesPerStep / 2 - DialStart) * Maths.DegToRad;
             SKPoint At(float share) => center + new SKPoint(MathF.Sin(angle) * radius * share, -MathF.Cos(angle) * radius * share);
 
-            line.Color = half >= redFrom * 2 ? SKColors.OrangeRed : SKColors.White;
             canvas.DrawLine(At(half % 2 == 0 ? 0.85f : 0.91f), At(0.98f), line);
             if (half % 2 == 0)
                 Lettering.Draw(canvas, (half / 2 * step).ToString(CultureInfo.InvariantCulture), At(0.66f), step > 1 ? 27 : 36, line.Color);

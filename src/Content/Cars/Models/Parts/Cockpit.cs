@@ -19,6 +19,9 @@ internal static class Cockpit
     private static readonly Quaternion dialTilt = Rotations.Euler(18, 0, 0);
     private static readonly Quaternion mirrorTurn = Rotations.Euler(0, 16, 0);
 
+    // Each copy lays its own band, but all of them share the paint.
+    private static readonly Material redPaint = new() { Name = "Red line", Color = Color.Hex(0xFF3B1F), Unlit = true, TwoSided = true };
+
     private static Model SteeringWheel => field ??= BuildSteeringWheel();
 
     private static Model Needle => field ??= new MeshBuilder(new Material { Color = Color.Hex(0xFF5A2A), Unlit = true })
@@ -47,7 +50,8 @@ internal static class Cockpit
     }
 
     /// <summary>Adds the furnishings and what moves among them to a copy's body.</summary>
-    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings, Mesh doorMirror)
+    /// <param name="redLine">Revs a minute from which the rev counter's band is red, until a car says otherwise.</param>
+    public static CockpitModel Install(SceneObject body, CarDesign design, Model furnishings, Mesh doorMirror, float redLine)
     {
         MeshRenderer Add(string name, Model model, Vector3 position, Quaternion rotation)
         {
@@ -61,6 +65,16 @@ internal static class Cockpit
         Transform AddNeedle(string name, int side) =>
             Add(name, Needle, DialAt(eye, side) - Vector3.UnitZ * 0.004f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart)).Transform;
 
+        var band = new RedLineBand
+        {
+            RedLine = redLine,
+            Inner = DialRadius * 0.93f,
+            Outer = DialRadius * 1.03f,
+            DegreesPerRpm = CockpitModel.DegreesPerRpm,
+            ScaleTop = CockpitModel.RevScaleTop,
+        };
+        Add("Red line", RedBand(band), DialAt(eye, -1) - Vector3.UnitZ * 0.002f, dialTilt * Rotations.Euler(0, 0, CarPrints.DialStart))
+            .Owner.Add(band);
         return new CockpitModel(
             eye, Add("Steering wheel", SteeringWheel, eye + toWheel, Rotations.Euler(20, 0, 0)).Transform, AddNeedle("Speed needle", 1),
             AddNeedle("Rev needle", -1), Add("Mirror", MirrorGlass, MirrorAt(design), mirrorTurn), doorMirror);
@@ -73,6 +87,22 @@ internal static class Cockpit
         float share = Math.Min(size.X / size.Y / CockpitModel.MirrorAspect, 1);
         float left = Math.Max(0.5f - share, 0);
         return new MeshBuilder().Pane(outline, new UvRect(left, 0, left + share, 1)).ToMesh();
+    }
+
+    // A band that reaches the top of the scale is laid over the whole of it at first, so that none of its quads is dropped as empty.
+    private static Model RedBand(RedLineBand band)
+    {
+        const int Steps = 24;
+        var mesh = new MeshBuilder(redPaint);
+        Span<Vector3> strip = stackalloc Vector3[2 * (Steps + 1)];
+        band.Lay(strip, band.RedLine < band.ScaleTop ? band.RedLine : 0);
+        foreach (var point in strip)
+            mesh.AddVertex(point, -Vector3.UnitZ);
+
+        for (int i = 0; i < Steps; i++)
+            mesh.AddQuad(2 * i, 2 * i + 1, 2 * i + 3, 2 * i + 2);
+
+        return mesh.ToModel();
     }
 
     private static Vector3 DialAt(Vector3 eye, int side) => eye + toDials + Vector3.UnitX * side * DialSpacing;

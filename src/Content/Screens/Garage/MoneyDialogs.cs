@@ -48,7 +48,7 @@ internal static class MoneyDialogs
         {
             bool adsWinIt = GameCars.Prices.BuyableCars[selection.GetCarIndex()].IsAdConstrained;
             explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\n"
-                + (adsWinIt ? "Finish levels to earn it, top up in the shop, or watch its ads." : "Finish levels to earn it, or top up in the shop.");
+                + (adsWinIt ? "Earn it in levels, top up in the shop or watch its ads." : "Finish levels to earn it, or top up in the shop.");
             InterfaceSounds.Play(Sfx.Denied);
             favour.SetActive(!isFavourGiven && !adsWinIt);
             popup.SetCaller(buy);

@@ -179,6 +179,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        renderer.GatherAhead();
         Show();
         housekeeping.TidyAfterLoad();
         renderer.DrawFrame();

@@ -7,6 +7,7 @@ internal sealed unsafe class IndexStream(GL gl)
 {
     private int[] indices = new int[1 << 19];
     private int uploadedCapacity;
+    private int held;
 
     public uint Buffer { get; } = gl.GenBuffer();
 
@@ -39,7 +40,13 @@ internal sealed unsafe class IndexStream(GL gl)
         Count += kept;
     }
 
-    /// <summary>Hands over what was added, for the draws that follow, and starts anew.</summary>
+    /// <summary>Keeps what has been added so far through the uploads that follow, for a pass that is drawn after them.</summary>
+    public void Hold() => held = Count;
+
+    /// <summary>Once what was held has been drawn, and all added since has been uploaded: starts anew.</summary>
+    public void Release() => Count = held = 0;
+
+    /// <summary>Hands over what was added, for the draws that follow, and starts anew after what is held.</summary>
     public void Upload()
     {
         gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, Buffer);
@@ -48,7 +55,7 @@ internal sealed unsafe class IndexStream(GL gl)
 
         uploadedCapacity = indices.Length;
         gl.BufferSubData<int>(BufferTargetARB.CopyWriteBuffer, 0, indices.AsSpan(0, Count));
-        Count = 0;
+        Count = held;
     }
 
     private Span<int> Room(int length)

@@ -14,6 +14,7 @@ internal sealed class Renderer : IPictureSource
     private readonly WidgetPass widgets;
     private readonly List<Camera> cameras = [];
     private Framebuffer? multisampled;
+    private bool isGatheredAhead;
 
     public Renderer(GL gl)
     {
@@ -31,16 +32,30 @@ internal sealed class Renderer : IPictureSource
 
     public DrawStatistics Statistics => new(scene.Draws, scene.Triangles, scene.ShadowTriangles, meshes.Count, textures.Count);
 
+    /// <summary>
+    /// Before the last frame is shown: works out what the main camera will draw in this one. Software OpenGL is still drawing
+    /// the last frame on the other cores, and showing it waits for that.
+    /// </summary>
+    public void GatherAhead()
+    {
+        FadeFlares();
+        isGatheredAhead = true;
+        if (Camera.Main is { } main)
+            scene.GatherAhead(new View(main, main.Aspect));
+    }
+
     public void DrawFrame()
     {
         meshes.ReleaseDead();
         textures.ReleaseDead();
         textures.TakePhotographs();
-        foreach (var flare in Rendering.LensFlares)
-            flare.Fade(Time.UnscaledDelta);
+        if (!isGatheredAhead)
+            FadeFlares();
 
+        isGatheredAhead = false;
         DrawCameras();
         DrawOverlays();
+        scene.EndFrame();
         gl.Flush();
     }
 
@@ -92,6 +107,12 @@ internal sealed class Renderer : IPictureSource
             ClearToBlack(Framebuffer.Window);
             gl.Flush();
         }
+    }
+
+    private static void FadeFlares()
+    {
+        foreach (var flare in Rendering.LensFlares)
+            flare.Fade(Time.UnscaledDelta);
     }
 
     private void DrawCameras()

@@ -11,15 +11,15 @@ internal sealed unsafe class ScenePass
     private readonly GL gl;
     private readonly IndexStream indices;
     private readonly uint uniformBuffer;
-    private readonly LampPicker lamps = new();
-    private readonly SceneGatherer gatherer;
-    private readonly Sprites sprites;
+
+    // The main view is gathered ahead, while the last frame is still being drawn; any other when it is drawn.
+    private readonly ViewContents ahead;
+    private readonly ViewContents onDemand;
     private readonly SurfacePass surfaces;
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
     private readonly StreetLightMap streetLight;
     private readonly WarmUp warmUp;
-    private ViewUniforms uniforms;
     private Light? sun;
     private bool hasShadows;
     private int flushedAt;
@@ -28,8 +28,7 @@ internal sealed unsafe class ScenePass
     {
         (this.gl, indices) = (gl, meshes.Indices);
         uniformBuffer = gl.GenBuffer();
-        gatherer = new SceneGatherer(lamps, indices);
-        sprites = new Sprites(gatherer, indices);
+        (ahead, onDemand) = (new ViewContents(indices), new ViewContents(indices));
         surfaces = new SurfacePass(gl, meshes, textures);
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
@@ -42,6 +41,17 @@ internal sealed unsafe class ScenePass
     public int Triangles { get; private set; }
 
     public int ShadowTriangles => hasShadows ? shadows.Triangles : 0;
+
+    /// <summary>
+    /// Works out what a view will draw, before anything of this frame is drawn. Software OpenGL keeps the processor's other cores
+    /// busy with the last frame meanwhile, which the frame's first drawing would have to wait for.
+    /// </summary>
+    public void GatherAhead(in View view)
+    {
+        sun = FindSun();
+        Gather(ahead, view);
+        indices.Hold();
+    }
 
     /// <summary>Finds the sun and draws its shadows around a view. The views that follow share them.</summary>
     public void Begin(in View view)
@@ -56,11 +66,10 @@ internal sealed unsafe class ScenePass
     /// <summary>Draws into the framebuffer and viewport that are set.</summary>
     public void Draw(in View view)
     {
-        SetLighting(view);
-        gatherer.Gather(view);
-        sprites.Gather(view, Daylight());
-        sky.Prepare(Sky.Current);
-        warmUp.Prepare();
+        bool isAhead = ahead.IsGatheredFor(view);
+        var contents = isAhead ? ahead : Gather(onDemand, view);
+        SetLighting(view, contents);
+        sky.BindReflections(Sky.Current);
         indices.Upload();
 
         SetSolid();
@@ -68,18 +77,30 @@ internal sealed unsafe class ScenePass
         var background = view.Camera.Background ?? Sky.Current.Horizon;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(showsSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        warmUp.Run(view, blended: false, lamps.Capacity);
-        Draw(gatherer.Opaque);
+        warmUp.Run(view, blended: false, contents.Lamps.Capacity, contents.Speck);
+        Draw(contents.Gatherer.Opaque);
 
         gl.DepthMask(false);
         if (showsSky)
-            sky.Draw(Sky.Current);
+            sky.Draw(Sky.Current, contents.Dome);
 
         gl.Enable(EnableCap.Blend);
-        warmUp.Run(view, blended: true, lamps.Capacity);
-        Draw(gatherer.Blended);
+        warmUp.Run(view, blended: true, contents.Lamps.Capacity, contents.Speck);
+        Draw(contents.Gatherer.Blended);
         gl.Disable(EnableCap.PolygonOffsetFill);
-        gatherer.Clear();
+        contents.Clear();
+        if (isAhead)
+            indices.Release();
+    }
+
+    /// <summary>Lets go of a view gathered ahead that was not drawn.</summary>
+    public void EndFrame()
+    {
+        if (!ahead.IsGathered)
+            return;
+
+        ahead.Clear();
+        indices.Release();
     }
 
     public void ReleaseIdleShadows()
@@ -110,25 +131,38 @@ internal sealed unsafe class ScenePass
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void SetLighting(in View view)
+    // All that the processor works out for a view, and puts in the index stream.
+    private ViewContents Gather(ViewContents contents, in View view)
     {
         var (current, quality) = (Sky.Current, Quality.Current);
-        var lighting = ShaderFeatures.None;
+        ref var uniforms = ref contents.Uniforms;
         uniforms.EyeToClip = view.EyeToClip;
         uniforms.SetSky(current, sun, view.Camera.FarClip);
-        lamps.Pick(view, LampsWorthDrawing(current, quality), sun?.Intensity ?? 0, ref uniforms);
-        if (current.Night > 0 && streetLight.Bind(view, current.Night, ref uniforms))
+        contents.Lamps.Pick(view, LampsWorthDrawing(current, quality), sun?.Intensity ?? 0, ref uniforms);
+        contents.Gatherer.Gather(view);
+        contents.Sprites.Gather(view, Daylight(uniforms));
+        contents.Dome = sky.AddDome();
+        contents.Speck = warmUp.AddSpeck();
+        contents.GatheredFor(view);
+        return contents;
+    }
+
+    private void SetLighting(in View view, ViewContents contents)
+    {
+        var uniforms = contents.Uniforms;
+        var lighting = ShaderFeatures.None;
+        if (Sky.Current.Night > 0 && streetLight.Bind(view, Sky.Current.Night, ref uniforms))
             lighting |= ShaderFeatures.StreetLit;
 
         if (hasShadows)
         {
             shadows.Bind(view, ref uniforms);
-            lighting |= quality.SoftShadows ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
+            lighting |= Quality.Current.SoftShadows ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
         }
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewUniforms.Binding, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), in uniforms, BufferUsageARB.StreamDraw);
-        surfaces.Begin(view, lighting, lamps.Capacity);
+        surfaces.Begin(view, lighting, contents.Lamps.Capacity);
     }
 
     // Full sun drowns any lamp, which also halves the number of shaders that a scene by day has to compile.
@@ -136,7 +170,7 @@ internal sealed unsafe class ScenePass
         current.Night > 0 ? quality.NightLamps : sun?.Intensity >= 1 ? 0 : quality.NightLamps / 2;
 
     // The light on a puff of smoke, as a screen colour.
-    private Color Daylight()
+    private static Color Daylight(in ViewUniforms uniforms)
     {
         var light = uniforms.AmbientMean + uniforms.AmbientTilt + uniforms.SunLight / 2;
         var fromSky = Color.From(Vector4.SquareRoot(Vector4.Min(light, Vector4.One))).WithAlpha(1);

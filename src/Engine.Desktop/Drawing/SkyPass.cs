@@ -15,18 +15,16 @@ internal sealed class SkyPass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private readonly Mesh dome = BuildDome();
     private readonly ConditionalWeakTable<Sky, Texture> reflections = [];
-    private SubMesh domeTriangles;
     private SceneProgram? plain;
     private SceneProgram? starry;
 
     /// <summary>Before the view's indices are uploaded.</summary>
-    public void Prepare(Sky sky)
-    {
-        textures.Bind(reflections.GetValue(sky, PaintReflections), TextureUnits.Reflections);
-        domeTriangles = meshes.Indices.Add(dome.Indices);
-    }
+    /// <returns>Where the dome's triangles are in them.</returns>
+    public SubMesh AddDome() => meshes.Indices.Add(dome.Indices);
 
-    public void Draw(Sky sky)
+    public void BindReflections(Sky sky) => textures.Bind(reflections.GetValue(sky, PaintReflections), TextureUnits.Reflections);
+
+    public void Draw(Sky sky, SubMesh domeTriangles)
     {
         var program = sky.Stars > 0 ? starry ??= new SceneProgram(gl, "sky", "#define Stars\n") : plain ??= new SceneProgram(gl, "sky");
         program.Use();

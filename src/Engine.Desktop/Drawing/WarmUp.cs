@@ -13,13 +13,14 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
     private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene) doneFor;
     private (Quality?, bool SmoothsEdges, int Scene) warmFor;
-    private SubMesh triangle;
 
     /// <summary>Before the view's indices are uploaded.</summary>
-    public void Prepare() => triangle = indices.Add(speck.Indices);
+    /// <returns>Where its triangle is in them.</returns>
+    public SubMesh AddSpeck() => indices.Add(speck.Indices);
 
     /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
-    public void Run(in View view, bool blended, int lamps)
+    /// <param name="triangle">Where <see cref="AddSpeck"/> put the triangle, among the indices that were uploaded.</param>
+    public void Run(in View view, bool blended, int lamps, SubMesh triangle)
     {
         int things = Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count;
         var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current), Scene.Loads);

@@ -43,20 +43,30 @@ internal sealed class FramesCommand : ICommand
     {
         double[] times = new double[Math.Max(count, 1)];
         var processorBefore = Environment.CpuUsage.TotalTime;
+        double mainBefore = MainThreadMilliseconds();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < times.Length; i++)
             times[i] = TimeFrame(stage);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
+        double main = MainThreadMilliseconds() - mainBefore;
         Array.Sort(times);
         report.Line("frames a second", Math.Round(1000 / times.Average()));
         report.Line("median ms", Math.Round(times[times.Length / 2], 1));
         report.Line("99th percentile ms", Math.Round(times[times.Length * 99 / 100], 1));
         report.Line("longest ms", Math.Round(times[^1], 1));
         report.Line("processor ms a frame", Math.Round(processor.TotalMilliseconds / times.Length, 1));
+        report.Line("main thread ms a frame", Math.Round(main / times.Length, 2));
         report.Line("bytes allocated a frame", allocated / times.Length);
         report.Line("peak memory MB", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         report.Line("last frame", stage.Window.Statistics);
+    }
+
+    // The kernel's count of the time that the first thread has run, in nanoseconds, where it keeps one.
+    private static double MainThreadMilliseconds()
+    {
+        string path = $"/proc/self/task/{Environment.ProcessId}/schedstat";
+        return File.Exists(path) ? double.Parse(File.ReadAllText(path).Split(' ')[0], CultureInfo.InvariantCulture) / 1e6 : double.NaN;
     }
 }

@@ -1,6 +1,7 @@
 using ZDRGame.Content.Cars.Kit;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.City;
+using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Vehicles.Car;
@@ -43,5 +44,8 @@ public static class GameContent
             CityScenery.DrawAhead();
             Sfx.PrepareForDriving();
         });
+
+        // The garage counts every kind's levels, and laying out their courses takes a while.
+        Task.Run(() => LevelLists.All.Count);
     }
 }

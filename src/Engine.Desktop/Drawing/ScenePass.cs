@@ -14,7 +14,7 @@ internal sealed unsafe class ScenePass
 
     // The main view is gathered ahead, while the last frame is still being drawn; any other when it is drawn.
     private readonly ViewContents ahead;
-    private readonly ViewContents onDemand;
+    private ViewContents? onDemand;
     private readonly SurfacePass surfaces;
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
@@ -28,7 +28,7 @@ internal sealed unsafe class ScenePass
     {
         (this.gl, indices) = (gl, meshes.Indices);
         uniformBuffer = gl.GenBuffer();
-        (ahead, onDemand) = (new ViewContents(indices), new ViewContents(indices));
+        ahead = new ViewContents(indices);
         surfaces = new SurfacePass(gl, meshes, textures);
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
@@ -67,7 +67,7 @@ internal sealed unsafe class ScenePass
     public void Draw(in View view)
     {
         bool isAhead = ahead.IsGatheredFor(view);
-        var contents = isAhead ? ahead : Gather(onDemand, view);
+        var contents = isAhead ? ahead : Gather(onDemand ??= new ViewContents(indices), view);
         SetLighting(view, contents);
         sky.BindReflections(Sky.Current);
         indices.Upload();

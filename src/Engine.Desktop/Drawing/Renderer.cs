@@ -77,8 +77,10 @@ internal sealed class Renderer : IPictureSource
 
     public void EnterScene() => textures.Upload(SceneTextures.InUse());
 
+    // Drawn as a frame in the window is, gathered ahead.
     public Picture CaptureScreen()
     {
+        GatherAhead();
         DrawFrame();
         return Framebuffer.Read(gl, Framebuffer.Window, Screen.Width, Screen.Height);
     }

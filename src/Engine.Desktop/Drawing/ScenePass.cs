@@ -48,6 +48,7 @@ internal sealed unsafe class ScenePass
     /// </summary>
     public void GatherAhead(in View view)
     {
+        EndFrame();
         sun = FindSun();
         Gather(ahead, view);
         indices.Hold();
@@ -93,7 +94,7 @@ internal sealed unsafe class ScenePass
             indices.Release();
     }
 
-    /// <summary>Lets go of a view gathered ahead that was not drawn.</summary>
+    /// <summary>Lets go of a view gathered ahead that was not drawn, if there is one.</summary>
     public void EndFrame()
     {
         if (!ahead.IsGathered)

@@ -90,6 +90,29 @@ public sealed class RendererTests : WindowTest
         Assert.True(At(picture, OpenFloor).R > At(picture, UnderBlock).R + 0.2f);
     }
 
+    // Each slab is reached by one lamp, the green by the less bright one, which its shader is given in the place of the red.
+    [Theory]
+    [InlineData(Rendering.DefaultQuality)]
+    [InlineData(Rendering.HighQuality)]
+    public void Each_surface_is_lit_by_the_lamps_that_reach_it(int quality)
+    {
+        Rendering.QualityLevel = quality;
+        sun.Enabled = false;
+        Scene.Add(Skies.Night());
+        var (left, right) = (new Vector3(-3, 0.05f, 0), new Vector3(3, 0.05f, 0));
+        foreach (var (place, color, intensity) in new[] { (left, Color.Red, 3f), (right, Color.Green, 2f) })
+        {
+            Scene.Add(new MeshBuilder(Material.Matt(Color.White)).Box(place, new Vector3(2, 0.1f, 2)).ToModel().Object("Slab"));
+            var lamp = new Light { Kind = LightKind.Point, Color = color, Range = 2, Intensity = intensity };
+            Scene.Add(new SceneObject("Lamp", lamp).At(place with { Y = 1.2f }));
+        }
+
+        var picture = Shown();
+
+        Assert.True(At(picture, left) is var red && red.R > red.G + 0.2f, $"The left slab shows {At(picture, left)}.");
+        Assert.True(At(picture, right) is var green && green.G > green.R + 0.2f, $"The right slab shows {At(picture, right)}.");
+    }
+
     [Fact]
     public void Particles_flares_and_projectors_show_where_they_are()
     {

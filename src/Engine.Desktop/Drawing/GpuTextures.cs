@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
@@ -18,6 +17,9 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     private readonly GpuCache<Texture, GpuTexture> cache = new();
     private readonly Queue<Texture> photographs = [];
+
+    // For the textures that are painted one at a time while a scene is shown. It goes with the scene.
+    private PackedColor[] scratch = [];
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     public bool IsSoftware => isSoftware;
@@ -71,8 +73,11 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
     public void ReleaseDead() => cache.ReleaseDead();
 
     /// <summary>Spares what is small, and what cannot simply be painted again.</summary>
-    public void ReleaseAllBut(HashSet<Texture> needed) =>
+    public void ReleaseAllBut(HashSet<Texture> needed)
+    {
         cache.Release(texture => needed.Contains(texture) || !IsPainted(texture) || AreaOf(texture) < SmallestWorthReleasing);
+        scratch = [];
+    }
 
     private static bool IsPainted(Texture texture) => texture is { IsPhotograph: false, IsTarget: false };
 
@@ -83,11 +88,11 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     private GpuTexture Create(Texture texture)
     {
-        var pixels = ArrayPool<PackedColor>.Shared.Rent(AreaOf(texture));
+        // A photograph draws a view while it is taken, which may paint another texture, so it has pixels of its own.
+        var pixels = texture.IsPhotograph ? new PackedColor[AreaOf(texture)]
+            : scratch.Length >= AreaOf(texture) ? scratch : scratch = new PackedColor[AreaOf(texture)];
         Paint(texture, pixels);
-        var created = Create(texture, pixels);
-        ArrayPool<PackedColor>.Shared.Return(pixels);
-        return created;
+        return Create(texture, pixels);
     }
 
     private GpuTexture Create(Texture texture, PackedColor[] pixels)

@@ -15,12 +15,18 @@ internal sealed class LampPicker
     // An eye that is used to the sun makes less of a lamp.
     private const float DimmingBySun = 2;
 
+    /// <summary>What a shader is given of each lamp, in <see cref="Shine"/>.</summary>
+    public const int VectorsPerLamp = 3;
+
     private readonly List<Lamp> lamps = new(64);
+
+    // For each chosen lamp: where it is, offset from the eye (w: 1 / range squared); its aim; its light.
+    private readonly Vector4[] shining = new Vector4[MostLamps * VectorsPerLamp];
 
     /// <summary>How many lamps the shaders of this view have room for.</summary>
     public int Capacity { get; private set; }
 
-    public void Pick(in View view, int capacity, float sunlight, ref ViewUniforms uniforms)
+    public void Pick(in View view, int capacity, float sunlight)
     {
         Capacity = capacity;
         lamps.Clear();
@@ -39,9 +45,29 @@ internal sealed class LampPicker
         {
             var lamp = lamps[i];
             float sharpness = 1 / (1 - lamp.ConeCosine);
-            uniforms.LampPlaces[i] = new Vector4(lamp.Position - view.Position, 1 / (lamp.Range * lamp.Range));
-            uniforms.LampAims[i] = lamp.IsSpot ? new Vector4(-lamp.Direction, -lamp.ConeCosine) * sharpness : Vector4.UnitW;
-            uniforms.LampColors[i] = new Vector4(lamp.Light / (1 + DimmingBySun * sunlight), 0);
+            shining[i * VectorsPerLamp] = new Vector4(lamp.Position - view.Position, 1 / (lamp.Range * lamp.Range));
+
+            // With the direction to the lamp, gives 1 on the cone's axis and 0 at its edge.
+            shining[i * VectorsPerLamp + 1] = lamp.IsSpot ? new Vector4(-lamp.Direction, -lamp.ConeCosine) * sharpness : Vector4.UnitW;
+            shining[i * VectorsPerLamp + 2] = new Vector4(lamp.Light / (1 + DimmingBySun * sunlight), 0);
+        }
+    }
+
+    /// <summary>
+    /// Puts the lamps of some <see cref="Reaching"/> bits side by side, for a shader with room for <paramref name="room"/> of them.
+    /// The room that is left over holds lamps that give no light.
+    /// </summary>
+    public void Shine(int bits, int room, Span<Vector4> into)
+    {
+        into[..(room * VectorsPerLamp)].Clear();
+        int filled = 0;
+        for (int i = 0; i < lamps.Count && filled < room; i++)
+        {
+            if ((bits >> i & 1) == 0)
+                continue;
+
+            shining.AsSpan(i * VectorsPerLamp, VectorsPerLamp).CopyTo(into[(filled * VectorsPerLamp)..]);
+            filled++;
         }
     }
 

@@ -139,7 +139,7 @@ internal sealed unsafe class ScenePass
         ref var uniforms = ref contents.Uniforms;
         uniforms.EyeToClip = view.EyeToClip;
         uniforms.SetSky(current, sun, view.Camera.FarClip);
-        contents.Lamps.Pick(view, LampsWorthDrawing(current, quality), sun?.Intensity ?? 0, ref uniforms);
+        contents.Lamps.Pick(view, LampsWorthDrawing(current, quality), sun?.Intensity ?? 0);
         contents.Gatherer.Gather(view);
         contents.Sprites.Gather(view, Daylight(uniforms));
         contents.Dome = sky.AddDome();
@@ -163,7 +163,7 @@ internal sealed unsafe class ScenePass
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewUniforms.Binding, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewUniforms), in uniforms, BufferUsageARB.StreamDraw);
-        surfaces.Begin(view, lighting, contents.Lamps.Capacity);
+        surfaces.Begin(view, lighting, contents.Lamps);
     }
 
     // Full sun drowns any lamp, which also halves the number of shaders that a scene by day has to compile.

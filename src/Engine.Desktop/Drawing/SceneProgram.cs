@@ -20,7 +20,7 @@ internal sealed unsafe class SceneProgram : ShaderProgram
             gl.Uniform1(Uniform(sampler), unit);
 
         (model, Color, Emission, Tiling) = (Uniform("model"), Uniform("color"), Uniform("emission"), Uniform("tiling"));
-        (Shine, Options, LampsOn) = (Uniform("shine"), Uniform("options"), Uniform("lampsOn"));
+        (Shine, Options, Lamps) = (Uniform("shine"), Uniform("options"), Uniform("lamps"));
     }
 
     public int Color { get; }
@@ -33,7 +33,7 @@ internal sealed unsafe class SceneProgram : ShaderProgram
 
     public int Options { get; }
 
-    public int LampsOn { get; }
+    public int Lamps { get; }
 
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
 

@@ -10,11 +10,12 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>The share of its reflections that fully tinted glass loses. With all of them it would look grey, and not dark.</summary>
     private const float TintDulling = 0.55f;
     private const int MostPaintLayers = 3;
+    private const int LeastLampsSpared = 2;
     private const ShaderFeatures AnyLighting = ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows | ShaderFeatures.StreetLit;
 
     private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
     private Vector3 eye;
-    private int lampCapacity;
+    private LampPicker picker = new();
 
     /// <summary>What the view's light adds to the shader of every lit surface.</summary>
     public ShaderFeatures Lighting { get; private set; }
@@ -48,15 +49,23 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>0..1: how far a material's own light is switched on.</summary>
     public static float Glow(Material material) => material.EmitsOnlyAtNight ? Sky.Current.Night : 1;
 
-    public void Begin(in View view, ShaderFeatures lighting, int lamps) =>
-        (eye, Lighting, lampCapacity) = (view.Position, lighting, lamps);
+    public void Begin(in View view, ShaderFeatures lighting, LampPicker picked) =>
+        (eye, Lighting, picker) = (view.Position, lighting, picked);
+
+    /// <summary>
+    /// How many lamps the shader for a draw works out. Each costs every pixel drawn the same, whether or not its light falls there.
+    /// With room for many, a draw that few reach has a shader with room for half of them, which also does for one that none reach:
+    /// software OpenGL holds on to the best part of a megabyte for every shader that it has compiled, so a view has two of each kind.
+    /// </summary>
+    public static int RoomFor(int reaching, int capacity) =>
+        capacity < 2 * LeastLampsSpared ? (reaching == 0 ? 0 : capacity) : reaching <= capacity / 2 ? capacity / 2 : capacity;
 
     /// <summary>Frees the shaders made for another light than the view's. Software OpenGL holds some megabytes for each.</summary>
     public void ReleaseOtherLighting()
     {
         foreach (var ((features, lamps), program) in programs)
         {
-            bool suits = (features & AnyLighting) == Lighting && (lamps == 0 || lamps == lampCapacity);
+            bool suits = (features & AnyLighting) == Lighting && lamps == RoomFor(lamps, picker.Capacity);
             if ((features & ShaderFeatures.Lit) != 0 && !suits && programs.Remove((features, lamps)))
                 program.Dispose();
         }
@@ -65,7 +74,8 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Draw(in DrawItem item)
     {
         bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
-        var program = Program(isLit ? item.Features | Lighting : item.Features, isLit && item.Lamps != 0 ? lampCapacity : 0);
+        int room = isLit ? RoomFor(BitOperations.PopCount((uint)item.Lamps), picker.Capacity) : 0;
+        var program = Program(isLit ? item.Features | Lighting : item.Features, room);
         program.Use();
 
         var model = item.Pose?.LocalToWorld ?? Matrix4x4.Identity;
@@ -74,8 +84,8 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         SetDepthOffset(item.DecalLayer);
         SetMaterial(program, item);
         BindTextures(item);
-        if (item.Lamps != 0)
-            SetLamps(program, item.Lamps);
+        if (room != 0)
+            SetLamps(program, item.Lamps, room);
 
         meshes.Draw(item.Mesh, item.Part);
     }
@@ -94,13 +104,12 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
     }
 
-    private void SetLamps(SceneProgram program, int bits)
+    private unsafe void SetLamps(SceneProgram program, int bits, int room)
     {
-        Span<float> on = stackalloc float[lampCapacity];
-        for (int i = 0; i < on.Length; i++)
-            on[i] = bits >> i & 1;
-
-        gl.Uniform1(program.LampsOn, (uint)on.Length, on);
+        Span<Vector4> shining = stackalloc Vector4[room * LampPicker.VectorsPerLamp];
+        picker.Shine(bits, room, shining);
+        fixed (Vector4* first = shining)
+            gl.Uniform4(program.Lamps, (uint)shining.Length, (float*)first);
     }
 
     private void SetDepthOffset(int decalLayer)

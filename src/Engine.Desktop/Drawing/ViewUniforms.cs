@@ -23,9 +23,6 @@ internal struct ViewUniforms
     public Vector4 ShadowTexel;
     public Vector4 StreetLightArea;
     public Vector4 StreetLightHeights;
-    public InlineArray8<Vector4> LampPlaces;
-    public InlineArray8<Vector4> LampAims;
-    public InlineArray8<Vector4> LampColors;
 
     /// <summary>A screen colour as an amount of light. Squaring stands in for the sRGB curve, as it does in the shaders.</summary>
     public static Vector3 Linear(Color color) => color.ToVector4().AsVector3() * color.ToVector4().AsVector3();

@@ -75,8 +75,13 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
             return;
 
         surfaces.Draw(item);
-        if (isLit && lamps > 0)
-            surfaces.Draw(item with { Lamps = 1 });
+        if (!isLit || lamps == 0)
+            return;
+
+        // One lamp, and then all of them: each has a shader of its own if half of them is more than none.
+        surfaces.Draw(item with { Lamps = 1 });
+        if (SurfacePass.RoomFor(1, lamps) != lamps)
+            surfaces.Draw(item with { Lamps = (1 << lamps) - 1 });
     }
 
     // Software OpenGL compiles a shader anew for each way of reading a texture: the result tells those apart.

@@ -2,13 +2,16 @@ namespace ZDRGame.Engine.Audio;
 
 /// <summary>
 /// A mono sound that is synthesised when it is first needed, and then shared. Its length is known beforehand, so a run without
-/// sound output never pays for the samples.
+/// sound output never pays for the samples. They are kept in 16 bits, as sound files keep them, which is half the memory.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    /// <summary>A kept sample that is full scale, at 1 or -1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> samples;
     private int requested;
 
     /// <param name="name">For object names and messages.</param>
@@ -22,7 +25,7 @@ public sealed class AudioClip
         {
             float[] buffer = new float[SampleCount];
             Log.Guard(() => synthesise(buffer), $"the synthesis of {name}");
-            return buffer;
+            return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
         });
     }
 
@@ -31,8 +34,8 @@ public sealed class AudioClip
     /// <summary>Seconds at pitch 1.</summary>
     public float Length { get; }
 
-    /// <summary>Synthesises the clip now if that has not happened yet.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>Synthesises the clip now if that has not happened yet. Divided by <see cref="FullScale"/>, they are in -1..1.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
 
     internal int SampleCount => Math.Max((int)MathF.Round(Length * SampleRate), 1);
 

@@ -11,10 +11,10 @@ public sealed class SfxTests : EngineTest
 
         Assert.All(clips.AsParallel(), clip =>
         {
-            float[] samples = clip.Samples.ToArray();
+            float[] samples = [.. clip.Samples.ToArray().Select(sample => sample / AudioClip.FullScale)];
             float steepest = Enumerable.Range(1, samples.Length - 1).Max(i => Math.Abs(samples[i] - samples[i - 1]));
 
-            Assert.InRange(samples.Max(Math.Abs), 0.05f, 1.001f);
+            Assert.InRange(samples.Max(Math.Abs), 0.05f, 1);
             Assert.True(Math.Abs(samples[0] - samples[^1]) <= steepest, $"{clip} clicks at its ends.");
         });
     }

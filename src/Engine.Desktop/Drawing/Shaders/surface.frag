@@ -20,7 +20,11 @@ uniform sampler2DShadow shadowMap;
 uniform vec4 emission;
 uniform vec4 shine;   // gloss, metal, clear coat, the highlight's tightness
 uniform vec4 options; // takes haze, hides what is behind (0 for additive), takes shadows, is two-sided
-uniform float lampsOn[8];
+#if LampCount > 0
+// Only the lamps whose light may fall on what is drawn, each as where it is (w: 1 / range squared), its aim and its light.
+// One that aims nowhere and gives no light fills a place that is left over.
+uniform vec4 lamps[LampCount * 3];
+#endif
 
 out vec4 pixel;
 
@@ -87,19 +91,23 @@ vec3 lampLight(vec3 facing)
     float below = pool.a * streetLightHeights.x + streetLightHeights.y - position.y;
     light += pool.rgb * pool.rgb * streetLightHeights.z * saturate(below * 0.2 + 0.2) * (0.6 + 0.4 * facing.y);
 #endif
+#if LampCount > 0
     for (int i = 0; i < LampCount; i++)
     {
-        vec3 toLamp = lampPlaces[i].xyz - position;
+        vec4 place = lamps[i * 3];
+        vec4 aim = lamps[i * 3 + 1];
+        vec3 toLamp = place.xyz - position;
         float squared = dot(toLamp, toLamp) + 0.001;
         toLamp *= inversesqrt(squared);
-        float spent = squared * lampPlaces[i].w;
+        float spent = squared * place.w;
         float near = saturate(1.0 - spent) / (1.0 + 3.0 * spent);
-        float cone = saturate(dot(toLamp, lampAims[i].xyz) + lampAims[i].w);
+        float cone = saturate(dot(toLamp, aim.xyz) + aim.w);
 
         // Light wraps well round a surface, or head lamps would leave the road that they graze dark.
         float incidence = saturate(dot(facing, toLamp) * 0.7 + 0.3);
-        light += lampColors[i].rgb * (lampsOn[i] * near * near * cone * cone * incidence);
+        light += lamps[i * 3 + 2].rgb * (near * near * cone * cone * incidence);
     }
+#endif
     return light;
 }
 

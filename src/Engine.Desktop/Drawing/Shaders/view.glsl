@@ -17,9 +17,6 @@ layout(std140) uniform View
     vec4 shadowTexel;        // x: in metres; y: in uv
     vec4 streetLightArea;    // scale and offset from xz to uv
     vec4 streetLightHeights; // scale and offset from alpha to the lamps' y; z: the brightness
-    vec4 lampPlaces[8];      // w: 1 / range squared
-    vec4 lampAims[8];        // with the direction to the lamp, gives 1 on the cone's axis and 0 at its edge
-    vec4 lampColors[8];
 };
 
 vec3 glowTowards(vec3 direction)

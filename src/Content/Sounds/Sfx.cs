@@ -30,7 +30,7 @@ public static partial class Sfx
     /// <summary>Has the sounds of any drive synthesised in the background, so that none is late the first time that it is due.</summary>
     public static void PrepareForDriving()
     {
-        foreach (var clip in (AudioClip[])[.. Crashes, .. GearShifts, .. BlowOffs, .. ExhaustFlames, Bump, SkidAsphalt, Coin, Checkpoint])
+        foreach (var clip in (AudioClip[])[.. Crashes, .. GearShifts, .. BlowOffs, .. ExhaustFlames, Bump, SkidAsphalt, Reversing, Coin, Checkpoint])
             clip.Prepare();
     }
 }

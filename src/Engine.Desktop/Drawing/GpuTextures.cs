@@ -17,10 +17,10 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
 
     private readonly GpuCache<Texture, GpuTexture> cache = new();
     private readonly Queue<Texture> photographs = [];
+    private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     // For the textures that are painted one at a time while a scene is shown. It goes with the scene.
     private PackedColor[] scratch = [];
-    private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     public bool IsSoftware => isSoftware;
 

@@ -100,7 +100,7 @@ internal sealed class Voice
         for (int i = 0; i < output.Length && !IsAtEnd; i++)
         {
             int index = (int)position;
-            float sample = float.Lerp(samples[index], samples[index + 1 < length ? index + 1 : 0], (float)(position - index)) / AudioClip.FullScale;
+            float sample = float.Lerp(samples[index], samples[index + 1 < length ? index + 1 : 0], (float)(position - index)) * (1 / AudioClip.FullScale);
             if (hasLowPass)
                 sample = lowPass.Next(sample);
 

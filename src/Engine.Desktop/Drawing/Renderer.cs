@@ -63,7 +63,7 @@ internal sealed class Renderer : IPictureSource
     public void LeaveScene()
     {
         meshes.ReleaseAll();
-        scene.ReleaseIdleShadows();
+        scene.LeaveScene();
         multisampled?.Dispose();
         multisampled = null;
 

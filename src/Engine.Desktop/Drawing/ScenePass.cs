@@ -104,10 +104,13 @@ internal sealed unsafe class ScenePass
         indices.Release();
     }
 
-    public void ReleaseIdleShadows()
+    /// <summary>Once a new scene is there: frees the shadow layers if it casts no shadows, and the old scene's street lights.</summary>
+    public void LeaveScene()
     {
         if (!CastsShadows(FindSun()))
             shadows.Release();
+
+        streetLight.Release();
     }
 
     private static bool CastsShadows(Light? sun) => Quality.Current.ShadowTexels > 0 && sun is { CastsShadows: true };

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>The light of all baked lamps as one picture of the ground from above, with the height of the lamps in its alpha.</summary>
-internal sealed class StreetLightMap(GL gl)
+internal sealed unsafe class StreetLightMap(GL gl)
 {
     private const int MostTexels = 2048;
     private const float TexelsPerMetre = 1.25f;
@@ -44,6 +45,13 @@ internal sealed class StreetLightMap(GL gl)
         return true;
     }
 
+    /// <summary>Lets go of the map. The next scene's lamps are other objects, so it would be painted anew all the same.</summary>
+    public void Release()
+    {
+        texture?.Dispose();
+        (texture, paintedFor) = (null, default);
+    }
+
     private static byte Add(byte held, float light) =>
         (byte)Math.Min(255 * MathF.Sqrt(held * held / (255f * 255f) + light / Brightest) + 0.5f, 255);
 
@@ -55,15 +63,25 @@ internal sealed class StreetLightMap(GL gl)
 
         int width = Math.Min((int)(area.Size.X * TexelsPerMetre), MostTexels);
         int height = Math.Min((int)(area.Size.Z * TexelsPerMetre), MostTexels);
-        var pixels = new PackedColor[width * height];
-        foreach (var lamp in lamps)
-            PaintPool(lamp, pixels, width, height);
+        // It is painted in the first frame of a scene by night, when the driver is compiling shaders and memory is at its highest,
+        // so it is painted outside the collected heap and given back as soon as the driver has its copy.
+        var memory = (PackedColor*)NativeMemory.AllocZeroed((nuint)(width * height), (nuint)sizeof(PackedColor));
+        try
+        {
+            var pixels = new Span<PackedColor>(memory, width * height);
+            foreach (var lamp in lamps)
+                PaintPool(lamp, pixels, width, height);
 
-        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
-        return new GpuTexture(gl, width, height, pixels);
+            gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Scratch);
+            return new GpuTexture(gl, width, height, pixels);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
-    private void PaintPool(Light lamp, PackedColor[] pixels, int width, int height)
+    private void PaintPool(Light lamp, Span<PackedColor> pixels, int width, int height)
     {
         var place = (lamp.Transform.Position - area.Min) / area.Size;
         var center = new Vector2(place.X * width, place.Z * height);

@@ -43,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         Links.Opener = address => SDL_OpenURL(address) ? null : SDL_GetError();
         devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
         housekeeping = new Housekeeping(renderer);
+        Scene.Emptied += housekeeping.TidyBetweenScenes;
         draw = Draw;
     }
 
@@ -102,6 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
         foreach (var device in devices)
             device.Dispose();
 
+        Scene.Emptied -= housekeeping.TidyBetweenScenes;
         Rendering.Pictures = null;
         Links.Opener = null;
         SDL_GL_DestroyContext(context);

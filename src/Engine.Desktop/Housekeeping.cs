@@ -4,7 +4,8 @@ using ZDRGame.Engine.Desktop.Drawing;
 namespace ZDRGame.Engine.Desktop;
 
 /// <summary>
-/// Clears away what the old scene leaves behind before the new one is first drawn, and what that drawing leaves straight after it.
+/// Clears away what the old scene leaves behind before the new one is built and again before it is first drawn, and what that
+/// drawing leaves straight after it.
 /// Two scenes then never weigh on memory together, and the drive is spared a long collection.
 /// </summary>
 internal sealed class Housekeeping(Renderer renderer)
@@ -17,6 +18,13 @@ internal sealed class Housekeeping(Renderer renderer)
     private int scene;
     private int framesInScene;
     private long collectedAtBytes;
+
+    /// <summary>Between the old scene and the new: what the old one left is handed back before the new one is built.</summary>
+    public void TidyBetweenScenes()
+    {
+        renderer.ReleaseMeshes();
+        Collect();
+    }
 
     /// <summary>Before each frame is drawn. It does nothing but in the first moments of a scene.</summary>
     public void TidyAfterLoad()

@@ -75,6 +75,9 @@ internal sealed class Renderer : IPictureSource
         EmptyDriverQueue();
     }
 
+    /// <summary>Once the old scene is gone. What is drawn again is uploaded again.</summary>
+    public void ReleaseMeshes() => meshes.ReleaseAll();
+
     public void EnterScene() => textures.Upload(SceneTextures.InUse());
 
     // Drawn as a frame in the window is, gathered ahead.

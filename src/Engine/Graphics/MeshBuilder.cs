@@ -6,7 +6,7 @@ namespace ZDRGame.Engine.Graphics;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly SegmentedList<Vertex> vertices = new();
     private readonly List<Slot> slots = [];
     private readonly Stack<Matrix4x4> outerTransforms = [];
     private Matrix4x4 transform = Matrix4x4.Identity;
@@ -88,7 +88,12 @@ public sealed partial class MeshBuilder
             return;
 
         slot ??= SlotFor(new Material());
-        slot.Indices.AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+        if (isMirrored)
+            (b, c) = (c, b);
+
+        slot.Indices.Add(a);
+        slot.Indices.Add(b);
+        slot.Indices.Add(c);
     }
 
     /// <summary>Clockwise.</summary>
@@ -119,7 +124,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Shade(Func<Vector3, Vector3, Color> shadeAt, int fromVertex = 0)
     {
         for (int i = fromVertex; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Color = vertices[i].Color.ToColor() * shadeAt(vertices[i].Position, vertices[i].Normal) };
+        {
+            ref var vertex = ref vertices[i];
+            vertex = vertex with { Color = vertex.Color.ToColor() * shadeAt(vertex.Position, vertex.Normal) };
+        }
 
         return this;
     }
@@ -153,7 +161,7 @@ public sealed partial class MeshBuilder
                 return known;
         }
 
-        slots.Add(new Slot(material, []));
+        slots.Add(new Slot(material, new SegmentedList<int>()));
         return slots[^1];
     }
 
@@ -187,5 +195,5 @@ public sealed partial class MeshBuilder
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColor Color);
 
-    private sealed record Slot(Material Material, List<int> Indices);
+    private sealed record Slot(Material Material, SegmentedList<int> Indices);
 }

@@ -18,6 +18,12 @@ public static class Scene
     /// <summary>Raised with the scene's name after its components were created and before their first runs.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>
+    /// Raised at a switch once the old scene is gone and before the new one is built, so that what it held can be handed back
+    /// first. The window listens to it for as long as it is open.
+    /// </summary>
+    public static event Action? Emptied;
+
     public static string Name { get; private set; } = "";
 
     /// <summary>Rises with every scene that is loaded, for as long as the process lives.</summary>
@@ -102,6 +108,7 @@ public static class Scene
     {
         pendingLoad = null;
         DestroyRoots(root => !root.IsKeptAlive);
+        Log.Guard(() => Emptied?.Invoke(), "the scene-emptied notice");
         (Name, Loads) = (load.Name, Loads + 1);
         Time.MarkSceneLoad();
 

@@ -13,6 +13,13 @@ public sealed class MeshBuilderTests
         ["mirrored boxes"] = (builder => builder.Mirror(half => half.Box(Vector3.UnitX, Vector3.One)), 2),
         ["concave prism"] = (builder => builder.Prism(ell, 0, 1), 3),
         ["concave prism, other way round"] = (builder => builder.Prism(Enumerable.Reverse(ell), 0, 1), 3),
+
+        // Enough corners for the builder to keep them in several blocks.
+        ["a thousand boxes"] = (builder =>
+        {
+            for (int i = 0; i < 1000; i++)
+                builder.Box(new Vector3(i % 10, i / 10 % 10, i / 100) * 2, Vector3.One);
+        }, 1000),
     };
 
     public static TheoryData<string> Solids => [.. solids.Keys];

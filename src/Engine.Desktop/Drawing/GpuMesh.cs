@@ -3,11 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
 
-/// <summary>A mesh's vertices. Its arrays lie one after another in a single buffer, so that uploading is plain copying.</summary>
+/// <summary>
+/// A mesh's vertices, each with its attributes side by side in a single buffer. Every mesh then has the same layout: software
+/// OpenGL compiles a vertex program anew for each layout, and would otherwise do so for every small mesh of a new size.
+/// </summary>
 internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
 {
-    private const int BytesPerVertex = 12 + 12 + 8 + 4;
-
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
     private int? version;
@@ -19,15 +20,29 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
         if (version == mesh.Version)
             return;
 
-        var usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        bool isFirst = version is null;
         version = mesh.Version;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(mesh.VertexCount * BytesPerVertex), null, usage);
-        nint offset = 0;
-        Upload(0, MemoryMarshal.AsBytes(mesh.Positions), 3, VertexAttribPointerType.Float, ref offset);
-        Upload(1, MemoryMarshal.AsBytes(mesh.Normals), 3, VertexAttribPointerType.Float, ref offset);
-        Upload(2, MemoryMarshal.AsBytes(mesh.Uvs), 2, VertexAttribPointerType.Float, ref offset);
-        Upload(3, MemoryMarshal.AsBytes(mesh.Colors), 4, VertexAttribPointerType.UnsignedByte, ref offset);
+        nuint size = (nuint)(mesh.VertexCount * sizeof(Vertex));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, size, null, isFirst ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        if (size > 0)
+        {
+            var mapped = gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, size, MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit);
+            if (mapped is null)
+                throw new InvalidOperationException($"A buffer of {size} bytes for a mesh's vertices could not be written.");
+
+            Fill(mesh, new Span<Vertex>(mapped, mesh.VertexCount));
+            gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        }
+
+        if (isFirst)
+        {
+            Point(0, 3, VertexAttribPointerType.Float, Vertex.PositionAt);
+            Point(1, 3, VertexAttribPointerType.Float, Vertex.NormalAt);
+            Point(2, 2, VertexAttribPointerType.Float, Vertex.UvAt);
+            Point(3, 4, VertexAttribPointerType.UnsignedByte, Vertex.ColorAt);
+        }
+
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Buffer);
     }
 
@@ -37,11 +52,24 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
         gl.DeleteBuffer(vertices);
     }
 
-    private void Upload(uint attribute, ReadOnlySpan<byte> data, int components, VertexAttribPointerType type, ref nint offset)
+    private static void Fill(Mesh mesh, Span<Vertex> target)
     {
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, offset, data);
+        Span<Vector3> positions = mesh.Positions, normals = mesh.Normals;
+        Span<Vector2> uvs = mesh.Uvs;
+        Span<PackedColor> colors = mesh.Colors;
+        for (int i = 0; i < target.Length; i++)
+            target[i] = new Vertex(positions[i], normals[i], uvs[i], colors[i]);
+    }
+
+    private void Point(uint attribute, int components, VertexAttribPointerType type, nint offset)
+    {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, components, type, type != VertexAttribPointerType.Float, 0, (void*)offset);
-        offset += data.Length;
+        gl.VertexAttribPointer(attribute, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColor Color)
+    {
+        public const int PositionAt = 0, NormalAt = 12, UvAt = 24, ColorAt = 32;
     }
 }

@@ -90,22 +90,32 @@ public sealed class RendererTests : WindowTest
         Assert.True(At(picture, OpenFloor).R > At(picture, UnderBlock).R + 0.2f);
     }
 
-    // Each slab is reached by one lamp, the green by the less bright one, which its shader is given in the place of the red.
+    // Each slab is reached by one lamp, the green by the less bright one, which its shader is given in the place of the red. As
+    // fixed scenery, both slabs are one mesh whose parts far apart are drawn apart, each with the lamp that reaches it.
     [Theory]
-    [InlineData(Rendering.DefaultQuality)]
-    [InlineData(Rendering.HighQuality)]
-    public void Each_surface_is_lit_by_the_lamps_that_reach_it(int quality)
+    [InlineData(Rendering.DefaultQuality, false)]
+    [InlineData(Rendering.HighQuality, false)]
+    [InlineData(Rendering.DefaultQuality, true)]
+    public void Each_surface_is_lit_by_the_lamps_that_reach_it(int quality, bool asScenery)
     {
         Rendering.QualityLevel = quality;
         sun.Enabled = false;
         Scene.Add(Skies.Night());
-        var (left, right) = (new Vector3(-3, 0.05f, 0), new Vector3(3, 0.05f, 0));
+        var (left, right) = (new Vector3(-6, 0.05f, 0), new Vector3(6, 0.05f, 0));
+        var scenery = new MeshBuilder(Material.Matt(Color.White));
         foreach (var (place, color, intensity) in new[] { (left, Color.Red, 3f), (right, Color.Green, 2f) })
         {
-            Scene.Add(new MeshBuilder(Material.Matt(Color.White)).Box(place, new Vector3(2, 0.1f, 2)).ToModel().Object("Slab"));
+            if (asScenery)
+                scenery.Box(place, new Vector3(2, 0.1f, 2));
+            else
+                Scene.Add(new MeshBuilder(Material.Matt(Color.White)).Box(place, new Vector3(2, 0.1f, 2)).ToModel().Object("Slab"));
+
             var lamp = new Light { Kind = LightKind.Point, Color = color, Range = 2, Intensity = intensity };
             Scene.Add(new SceneObject("Lamp", lamp).At(place with { Y = 1.2f }));
         }
+
+        if (asScenery)
+            Scene.Add(new SceneObject("Slabs", new MeshRenderer(scenery.ToModel()) { IsStatic = true }));
 
         var picture = Shown();
 

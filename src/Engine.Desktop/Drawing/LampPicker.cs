@@ -23,6 +23,9 @@ internal sealed class LampPicker
     // For each chosen lamp: where it is, offset from the eye (w: 1 / range squared); its aim; its light.
     private readonly Vector4[] shining = new Vector4[MostLamps * VectorsPerLamp];
 
+    /// <summary>Whether no lamp was chosen, so that none reaches anything.</summary>
+    public bool IsEmpty => lamps.Count == 0;
+
     /// <summary>How many lamps the shaders of this view have room for.</summary>
     public int Capacity { get; private set; }
 

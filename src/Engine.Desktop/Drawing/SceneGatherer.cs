@@ -17,6 +17,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
 
     private readonly OcclusionBuffer occlusion = new();
     private readonly List<MeshRenderer> candidates = new(1024);
+
+    // For each cluster of a mesh that is seen: the lamps that reach it in the upper half, and its place in the lower.
+    private readonly List<long> seenClusters = new(1024);
     private View view;
     private Matrix4x4 worldToCells;
 
@@ -112,33 +115,52 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
             if (material.Blend == Blend.Additive && SurfacePass.Glow(material) <= 0)
                 continue;
 
-            int start = indices.Count;
-            var seen = renderer.Bounds;
-            if (clusters is null)
-                AddTriangles(renderer.Mesh, renderer.Mesh.SubMeshes[slot], material, viewer);
-            else
-                seen = AddClusters(renderer, clusters[slot], material, viewer);
+            if (clusters is not null)
+            {
+                AddClusters(renderer, clusters[slot], material, viewer);
+                continue;
+            }
 
+            int start = indices.Count;
+            AddTriangles(renderer.Mesh, renderer.Mesh.SubMeshes[slot], material, viewer);
             if (indices.Count > start)
-                Queue(renderer, material, indices.Since(start), seen);
+                Queue(renderer, material, indices.Since(start), renderer.Bounds, lamps.Reaching(renderer.Bounds));
         }
     }
 
-    /// <returns>The bounds of those that are seen.</returns>
-    private Bounds AddClusters(MeshRenderer renderer, MeshClusters.Cluster[] clusters, Material material, Vector4 viewer)
+    /// <summary>
+    /// Queues the clusters that are seen, in one draw for each set of lamps that reach them: scenery that few lamps reach is then
+    /// drawn with a shader that works out fewer of them.
+    /// </summary>
+    private void AddClusters(MeshRenderer renderer, MeshClusters.Cluster[] clusters, Material material, Vector4 viewer)
     {
-        var toCells = renderer.Transform.LocalToWorld * worldToCells;
-        var (seen, smallest) = (Bounds.Empty, Quality.Current.SmallestSeen);
-        foreach (ref readonly var cluster in clusters.AsSpan())
+        var toWorld = renderer.Transform.LocalToWorld;
+        var toCells = toWorld * worldToCells;
+        float smallest = Quality.Current.SmallestSeen;
+        seenClusters.Clear();
+        for (int i = 0; i < clusters.Length; i++)
         {
-            if (!occlusion.Shows(cluster.Bounds, toCells, smallest))
-                continue;
-
-            AddTriangles(renderer.Mesh, cluster.Part, material, viewer);
-            seen = seen.Including(cluster.Bounds);
+            if (occlusion.Shows(clusters[i].Bounds, toCells, smallest))
+                seenClusters.Add((long)(lamps.IsEmpty ? 0 : lamps.Reaching(clusters[i].Bounds.Transformed(toWorld))) << 32 | (uint)i);
         }
 
-        return seen.IsEmpty ? seen : seen.Transformed(renderer.Transform.LocalToWorld);
+        if (!lamps.IsEmpty)
+            seenClusters.Sort();
+
+        for (int run = 0; run < seenClusters.Count;)
+        {
+            int bits = (int)(seenClusters[run] >> 32);
+            var (start, seen) = (indices.Count, Bounds.Empty);
+            for (; run < seenClusters.Count && (int)(seenClusters[run] >> 32) == bits; run++)
+            {
+                ref readonly var cluster = ref clusters[(int)seenClusters[run]];
+                AddTriangles(renderer.Mesh, cluster.Part, material, viewer);
+                seen = seen.Including(cluster.Bounds);
+            }
+
+            if (indices.Count > start)
+                Queue(renderer, material, indices.Since(start), seen.Transformed(toWorld), bits);
+        }
     }
 
     private void AddTriangles(Mesh mesh, SubMesh part, Material material, Vector4 viewer)
@@ -150,9 +172,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
             indices.AddFacing(triangles, mesh.Positions, viewer);
     }
 
-    private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen)
+    private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen, int reachingLamps)
     {
-        var item = DrawItem.Of(renderer, material, part) with { Lamps = lamps.Reaching(seen) };
+        var item = DrawItem.Of(renderer, material, part) with { Lamps = reachingLamps };
         if (material.Blend is Blend.Transparent or Blend.Additive)
             AddBlended(item, Vector3.Distance(renderer.Bounds.Center, view.Position));
         else

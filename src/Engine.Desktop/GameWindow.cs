@@ -44,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
         housekeeping = new Housekeeping(renderer);
         Scene.Emptied += housekeeping.TidyBetweenScenes;
+        Scene.Loaded += housekeeping.PrepareScene;
         draw = Draw;
     }
 
@@ -104,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
             device.Dispose();
 
         Scene.Emptied -= housekeeping.TidyBetweenScenes;
+        Scene.Loaded -= housekeeping.PrepareScene;
         Rendering.Pictures = null;
         Links.Opener = null;
         SDL_GL_DestroyContext(context);

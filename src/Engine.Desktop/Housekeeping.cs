@@ -16,6 +16,7 @@ internal sealed class Housekeeping(Renderer renderer)
     private const long BytesWorthCollecting = 4 << 20;
 
     private int scene;
+    private int prepared;
     private int framesInScene;
     private long collectedAtBytes;
 
@@ -26,14 +27,30 @@ internal sealed class Housekeeping(Renderer renderer)
         Collect();
     }
 
+    /// <summary>
+    /// Once the new scene is built, and before its first frame is run: what the old one drew with is handed back, and the
+    /// largest of the new one's textures are painted while that frame runs.
+    /// </summary>
+    public void PrepareScene(string name)
+    {
+        prepared = Scene.Loads;
+        renderer.LeaveScene();
+        Collect();
+        renderer.PaintAhead();
+    }
+
     /// <summary>Before each frame is drawn. It does nothing but in the first moments of a scene.</summary>
     public void TidyAfterLoad()
     {
         if (scene != Scene.Loads)
         {
             (scene, framesInScene) = (Scene.Loads, 0);
-            renderer.LeaveScene();
-            Collect();
+            if (prepared != scene)
+            {
+                renderer.LeaveScene();
+                Collect();
+            }
+
             renderer.EnterScene();
             Collect();
         }

@@ -38,7 +38,7 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
         if (isFirst)
         {
             Point(0, 3, VertexAttribPointerType.Float, Vertex.PositionAt);
-            Point(1, 3, VertexAttribPointerType.Float, Vertex.NormalAt);
+            Point(1, 4, VertexAttribPointerType.Int2101010Rev, Vertex.NormalAt);
             Point(2, 2, VertexAttribPointerType.Float, Vertex.UvAt);
             Point(3, 4, VertexAttribPointerType.UnsignedByte, Vertex.ColorAt);
         }
@@ -58,7 +58,14 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
         Span<Vector2> uvs = mesh.Uvs;
         Span<PackedColor> colors = mesh.Colors;
         for (int i = 0; i < target.Length; i++)
-            target[i] = new Vertex(positions[i], normals[i], uvs[i], colors[i]);
+            target[i] = new Vertex(positions[i], Pack(normals[i]), uvs[i], colors[i]);
+    }
+
+    // Ten bits to a direction's part, from -1 to 1, which is finer than the eye can tell in a highlight.
+    private static uint Pack(Vector3 normal)
+    {
+        static uint Part(float value, int shift) => (uint)((int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF) << shift;
+        return Part(normal.X, 0) | Part(normal.Y, 10) | Part(normal.Z, 20);
     }
 
     private void Point(uint attribute, int components, VertexAttribPointerType type, nint offset)
@@ -68,8 +75,8 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColor Color)
+    private readonly record struct Vertex(Vector3 Position, uint Normal, Vector2 Uv, PackedColor Color)
     {
-        public const int PositionAt = 0, NormalAt = 12, UvAt = 24, ColorAt = 32;
+        public const int PositionAt = 0, NormalAt = 12, UvAt = 16, ColorAt = 24;
     }
 }

@@ -22,6 +22,9 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
     // For the textures that are painted one at a time while a scene is shown. It goes with the scene.
     private PackedColor[] scratch = [];
 
+    // The largest textures of a new scene, painted on other threads while its first frame is run.
+    private (Texture[] Batch, PackedColor[][] Buffers, Task Painting)? ahead;
+
     public bool IsSoftware => isSoftware;
 
     public int Count => cache.Count;
@@ -42,12 +45,27 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
         return Upload(blank);
     }
 
+    /// <summary>
+    /// Starts painting the largest of those that are still missing on other threads, for the next
+    /// <see cref="Upload(IEnumerable{Texture})"/> to take. It uses the buffers that that would.
+    /// </summary>
+    public void PaintAhead(IEnumerable<Texture> textures)
+    {
+        ahead?.Painting.Wait();
+        Texture[] batch = [.. Missing(textures).Take(PaintedAtOnce)];
+        PackedColor[][] buffers = [.. batch.Select(texture => new PackedColor[AreaOf(texture)])];
+        ahead = batch.Length == 0 ? null : (batch, buffers, Task.Run(() => Parallel.For(0, batch.Length, i => Paint(batch[i], buffers[i]))));
+    }
+
     /// <summary>Paints those that are still missing, several at a time.</summary>
     public void Upload(IEnumerable<Texture> textures)
     {
+        var painted = TakePaintedAhead();
+        Texture[] missing = Missing(textures);
+
         // The largest go first, so that their buffers will do for all the others.
-        Texture[] missing = [.. textures.Where(texture => IsPainted(texture) && !cache.TryGet(texture, out _)).OrderByDescending(AreaOf)];
-        PackedColor[][] buffers = [.. missing.Take(PaintedAtOnce).Select(texture => new PackedColor[AreaOf(texture)])];
+        PackedColor[][] buffers = [.. missing.Take(PaintedAtOnce).Select((texture, i) =>
+            i < painted.Length && painted[i].Length >= AreaOf(texture) ? painted[i] : new PackedColor[AreaOf(texture)])];
         foreach (var batch in missing.Chunk(PaintedAtOnce))
         {
             Parallel.For(0, batch.Length, i => Paint(batch[i], buffers[i]));
@@ -77,6 +95,26 @@ internal sealed class GpuTextures(GL gl, bool isSoftware)
     {
         cache.Release(texture => needed.Contains(texture) || !IsPainted(texture) || AreaOf(texture) < SmallestWorthReleasing);
         scratch = [];
+    }
+
+    private Texture[] Missing(IEnumerable<Texture> textures) =>
+        [.. textures.Where(texture => IsPainted(texture) && !cache.TryGet(texture, out _)).OrderByDescending(AreaOf)];
+
+    // Those that nothing has uploaded since are uploaded now. It returns the buffers, to be used again.
+    private PackedColor[][] TakePaintedAhead()
+    {
+        if (ahead is not var (batch, buffers, painting))
+            return [];
+
+        ahead = null;
+        painting.Wait();
+        for (int i = 0; i < batch.Length; i++)
+        {
+            if (!cache.TryGet(batch[i], out _))
+                Create(batch[i], buffers[i]);
+        }
+
+        return buffers;
     }
 
     private static bool IsPainted(Texture texture) => texture is { IsPhotograph: false, IsTarget: false };

@@ -80,6 +80,9 @@ internal sealed class Renderer : IPictureSource
 
     public void EnterScene() => textures.Upload(SceneTextures.InUse());
 
+    /// <summary>As soon as a new scene is built: its largest textures are painted while its first frame is run.</summary>
+    public void PaintAhead() => textures.PaintAhead(SceneTextures.InUse());
+
     // Drawn as a frame in the window is, gathered ahead.
     public Picture CaptureScreen()
     {

@@ -17,8 +17,20 @@ public static class Noise
     {
         var (cellX, cellY) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (across, up) = (Maths.SmoothStep(0, 1, x - cellX), Maths.SmoothStep(0, 1, y - cellY));
-        var (left, bottom) = ((cellX % period + period) % period, (cellY % period + period) % period);
-        var (right, top) = ((left + 1) % period, (bottom + 1) % period);
+        int left, bottom, right, top;
+        if (int.IsPow2(period))
+        {
+            // The same cells as below, without a division, which would take most of the time.
+            int last = period - 1;
+            (left, bottom) = (cellX & last, cellY & last);
+            (right, top) = ((left + 1) & last, (bottom + 1) & last);
+        }
+        else
+        {
+            (left, bottom) = ((cellX % period + period) % period, (cellY % period + period) % period);
+            (right, top) = ((left + 1) % period, (bottom + 1) % period);
+        }
+
         return float.Lerp(
             float.Lerp(Hash(left, bottom, seed), Hash(right, bottom, seed), across),
             float.Lerp(Hash(left, top, seed), Hash(right, top, seed), across), up);

@@ -1,9 +1,10 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace ZDRGame.Engine;
 
-/// <summary>Compiles code ahead of its first use, which would otherwise hold up a load or the frame of a first crash.</summary>
+/// <summary>Compiles code ahead of its first use, which would otherwise hold up a load or the frame of a first crash. A published build needs none of it.</summary>
 public static class Precompiler
 {
     private const BindingFlags Own =
@@ -12,6 +13,10 @@ public static class Precompiler
     /// <summary>On any thread: it runs none of the code. What is generic cannot be compiled before its arguments are known.</summary>
     public static void Compile(Assembly assembly)
     {
+        // A published build carries its code compiled, and touching all of it would only keep it in memory.
+        if (IsCompiledAhead(assembly))
+            return;
+
         foreach (var type in assembly.GetTypes())
         {
             foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
@@ -20,6 +25,15 @@ public static class Precompiler
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        if (string.IsNullOrEmpty(assembly.Location))
+            return false;
+
+        using var reader = new PEReader(File.OpenRead(assembly.Location));
+        return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
     }
 
     private static bool IsUnusedRecordMember(MethodBase method) =>

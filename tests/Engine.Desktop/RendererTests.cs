@@ -257,6 +257,36 @@ public sealed class RendererTests : WindowTest
         Assert.True(IsRed(At(Shown(), block with { X = 2 })));
     }
 
+    // The largest textures of a new scene are painted on other threads as soon as it is built, and the rest when it is drawn.
+    [Fact]
+    public void A_new_scene_shows_each_of_its_textures_from_the_start_and_those_that_its_first_runs_bring()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, new(1, 1, 0), new(1, 0, 1), new(0, 1, 1)];
+        var panels = colors.Select((color, i) => new Material { Unlit = true, Texture = Texture.FromPixels(256 >> i, 256 >> i, (_, _) => color) }).ToArray();
+        var late = Texture.FromPixels(512, 512, (_, _) => Color.White);
+        var view = new Camera();
+        Scene.Define("Panels", () =>
+        [
+            new SceneObject("Camera", view).At(0, 4, -8).Turned(20, 0, 0),
+            new SceneObject("Swapper", new SwapsTexture(panels[^1], late)),
+            .. panels.Select((material, i) => new MeshBuilder(material).Panel(new Vector3(2 * i - 5, 1, 0), new Vector2(1.6f), Vector3.UnitY)
+                .ToModel().Object($"Panel {i}")),
+        ]);
+        Scene.Load("Panels");
+        Window.Frame(FrameTime);
+
+        var picture = Shown();
+        Color ColorOf(int panel)
+        {
+            var pixel = view.WorldToScreen(new Vector3(2 * panel - 5, 1, 0));
+            return picture[(int)pixel.X, (int)pixel.Y];
+        }
+
+        static float Apart(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+        Assert.All(colors[..^1], (color, i) => Assert.True(Apart(color, ColorOf(i)) < 0.15f, $"Panel {i} shows {ColorOf(i)}."));
+        Assert.True(ColorOf(colors.Length - 1) is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, "The texture brought in by a first run is missing.");
+    }
+
     [Fact]
     public void Drawing_allocates_nothing_and_frees_what_the_game_has_dropped()
     {
@@ -307,6 +337,11 @@ public sealed class RendererTests : WindowTest
         Shown();
         renderer.Owner.Destroy();
         Shown();
+    }
+
+    private sealed class SwapsTexture(Material material, Texture texture) : Component
+    {
+        protected override void OnFirstRun() => material.Texture = texture;
     }
 
     private Color At(Picture picture, Vector3 point)

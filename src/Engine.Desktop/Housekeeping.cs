@@ -4,8 +4,8 @@ using ZDRGame.Engine.Desktop.Drawing;
 namespace ZDRGame.Engine.Desktop;
 
 /// <summary>
-/// Clears away what the old scene leaves behind before the new one is built and again before it is first drawn, and what that
-/// drawing leaves straight after it.
+/// Clears away what the old scene leaves behind before the new one is built and again once it is built, and what the new one's
+/// first drawing leaves straight after it.
 /// Two scenes then never weigh on memory together, and the drive is spared a long collection.
 /// </summary>
 internal sealed class Housekeeping(Renderer renderer)

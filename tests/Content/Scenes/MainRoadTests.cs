@@ -75,7 +75,11 @@ public sealed class MainRoadTests
     public void A_locked_level_loads_only_once_its_ad_has_rewarded(bool ads)
     {
         using var game = TestGame.InGarage(ads: ads);
-        game.Click(toTheModes).Click("Career", "Level 2").Run(3);
+        game.Click(toTheModes).Click("Career");
+        Assert.Equal(ads, game.Shows("Finish a level to open the next, or watch an ad to play a locked one now."));
+        Assert.Equal(!ads, game.Shows("Finish a level to open the next. Ads are off (see Privacy in the garage)."));
+
+        game.Click("Level 2").Run(3);
         Assert.True(game.IsInGarage);
 
         game.Run(12);

@@ -16,6 +16,9 @@ internal static class LevelsScreen
 {
     private const int Columns = 5;
 
+    private const string UsualHint = "Finish a level to open the next, or watch an ad to play a locked one now.";
+    private const string HintWithoutAds = "Finish a level to open the next. Ads are off (see Privacy in the garage).";
+
     public static SceneObject Create(ModeLook look, StateSetter states, HeaderButton header)
     {
         var levels = look.Levels!;
@@ -23,7 +26,13 @@ internal static class LevelsScreen
         var window = new LevelsWindow { _levelType = levels.Type, _levels = [], _watchToUnlock = Icons.Ad, _locked = Icons.Lock };
         Action setState = levels.Type == LevelType.Parking ? states.SetParkingState : states.SetCareerState;
 
-        var hint = Line("Finish a level to open the next, or watch an ad to play a locked one now.", 20).Its(out Text advice);
+        var hint = Line(UsualHint, 20).Its(out Text advice);
+        var usualColor = advice.Color;
+
+        // A player who turned ads off is not sent to watch one.
+        void Offer(bool hasAd) =>
+            (advice.Value, advice.Color) = (hasAd || !LocalConsent.WasDeclined ? UsualHint : HintWithoutAds, usualColor);
+
         void Refuse()
         {
             InterfaceSounds.Play(Sfx.Denied);
@@ -33,14 +42,16 @@ internal static class LevelsScreen
 
         var grid = Grid(Columns).Anchored(Anchor.Center, 0, 22);
         for (int index = 0; index < levels.Plans.Count; index++)
-            grid.Add(LevelButton(look, index, data, window, setState, Refuse));
+            grid.Add(LevelButton(look, index, data, window, setState, Refuse, index == 0 ? Offer : null));
 
         var footer = Row(Icon(Icons.Ad, 22, Palette.Ad), hint).Spaced(8).Anchored(Anchor.Bottom);
         var back = BackButton(MenuUIEvents.SendCancelLevelsWindowButtonClicked, header.ReturnToTypeOfRace);
         return new SceneObject($"{look.Title} levels", new Canvas { Enabled = false }, Page(look.Title, back, grid, footer).With(window));
     }
 
-    private static SceneObject LevelButton(ModeLook look, int index, LevelGUIData data, LevelsWindow window, Action setState, Action refused)
+    /// <param name="offered">Told whether an ad can be watched, whenever that changes.</param>
+    private static SceneObject LevelButton(
+        ModeLook look, int index, LevelGUIData data, LevelsWindow window, Action setState, Action refused, Action<bool>? offered)
     {
         var levels = look.Levels!;
         var state = LevelGUI.StateOf(levels.Type, index);
@@ -64,6 +75,9 @@ internal static class LevelsScreen
             _showLevelTextOnLocked = true,
         };
         var gate = new RewardedConstraint { _screenName = "Levels", _adWatchFinished = gui.LoadLevel, _adWatchFailed = refused };
+        if (offered is not null)
+            (gate._rewardAvailable, gate._rewardUnavailable) = (() => offered(true), () => offered(false));
+
         window._levels.Add(gui);
         if (isNext)
             foreground.Owner.Add(new PulseAnimation(pulseDuration: 0.6f, pulseScale: 1.3f));

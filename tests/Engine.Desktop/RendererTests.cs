@@ -60,6 +60,16 @@ public sealed class RendererTests : WindowTest
         Assert.True(At(picture, OpenFloor).G < At(picture, UnderBlock).G - 0.15f);
     }
 
+    // New scenery is drawn into the shadow map a little each frame. What waits when the scene is left must not keep it alive.
+    [Fact]
+    public void A_scene_left_while_its_shadows_were_being_drawn_is_freed()
+    {
+        var scenery = LeaveWhileShadowsAreDrawn();
+        GC.Collect();
+
+        Assert.DoesNotContain(scenery, renderer => renderer.IsAlive);
+    }
+
     [Fact]
     public void Low_quality_drops_shadows_and_high_quality_smooths_edges()
     {
@@ -327,6 +337,24 @@ public sealed class RendererTests : WindowTest
         var renderer = new MeshRenderer(new MeshBuilder(Material.Matt(Color.Red)).Box(block, Vector3.One).ToModel()) { IsStatic = isStatic };
         Scene.Add(new SceneObject("Block", renderer));
         return renderer;
+    }
+
+    // The towns are more than a frame's share, so some of the scenery still waits when the scene is left. The next scene has a
+    // sun, so the shadow map is kept for it, but no view yet to bring the map up to date.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] LeaveWhileShadowsAreDrawn()
+    {
+        MeshRenderer[] scenery = [.. Enumerable.Range(0, 3).Select(_ => new MeshRenderer(Town()) { IsStatic = true })];
+        foreach (var renderer in scenery)
+            Scene.Add(new SceneObject("Town", renderer));
+
+        Shown();
+        scenery[0].Transform.Position += Vector3.UnitX;
+        Window.Frame(FrameTime);
+        Scene.Define("Sunlit", () => [new SceneObject("Sun", new Light { Kind = LightKind.Directional }).Turned(90, 0, 0)]);
+        Scene.Load("Sunlit");
+        Window.Frame(FrameTime);
+        return [.. scenery.Select(renderer => new WeakReference(renderer))];
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -104,10 +104,15 @@ internal sealed unsafe class ScenePass
         indices.Release();
     }
 
-    /// <summary>Once a new scene is there: frees the shadow layers if it casts no shadows, and the old scene's street lights.</summary>
+    /// <summary>
+    /// Once a new scene is there: frees the shadow layers if it casts no shadows, and the old scene's street lights. Kept layers
+    /// let go of the old scene's scenery, or it would live on until the new scene's first view.
+    /// </summary>
     public void LeaveScene()
     {
-        if (!CastsShadows(FindSun()))
+        if (CastsShadows(FindSun()))
+            shadows.ForgetScenery();
+        else
             shadows.Release();
 
         streetLight.Release();

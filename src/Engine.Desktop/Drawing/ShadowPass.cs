@@ -93,6 +93,14 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, GpuTextures textures)
         waiting.Clear();
     }
 
+    /// <summary>Drops what was still waiting to be drawn into the spare layer. The next update begins the scenery anew.</summary>
+    public void ForgetScenery()
+    {
+        (nextArea, scenery) = (null, default);
+        waiting.Clear();
+        moving.Clear();
+    }
+
     private static bool Casts(MeshRenderer renderer, in View view) => renderer.CastsShadows && renderer.Mesh.IndexCount > 0 && view.Shows(renderer);
 
     private static float AreaOf(in Bounds patch) => patch.Size.X * patch.Size.Y;

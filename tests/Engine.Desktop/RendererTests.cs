@@ -339,8 +339,9 @@ public sealed class RendererTests : WindowTest
         return renderer;
     }
 
-    // The towns are more than a frame's share, so some of the scenery still waits when the scene is left. The next scene has a
-    // sun, so the shadow map is kept for it, but no view yet to bring the map up to date.
+    // Moving a town starts a new layer of the scenery's shadows. The towns are more than a frame's share of it, so some of them
+    // still wait when the scene is left. The next scene has a sun, so the shadow map is kept for it, but no view yet to bring
+    // the map up to date.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference[] LeaveWhileShadowsAreDrawn()
     {

@@ -6,7 +6,8 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 internal sealed unsafe class ScenePass
 {
     // Software OpenGL starts on the pixels only when it is flushed. Doing so often lets its threads work while more is drawn.
-    private const int TrianglesPerFlush = 3000;
+    // Its threads are idle from the moment the last frame is shown, so the first flush of a frame comes early.
+    private const int TrianglesPerFlush = 3000, TrianglesBeforeFirstFlush = 500;
 
     private readonly GL gl;
     private readonly IndexStream indices;
@@ -195,7 +196,7 @@ internal sealed unsafe class ScenePass
         {
             surfaces.Draw(queue[i]);
             Triangles += queue[i].Part.IndexCount / 3;
-            if (Triangles - flushedAt < TrianglesPerFlush)
+            if (Triangles - flushedAt < (flushedAt == 0 ? TrianglesBeforeFirstFlush : TrianglesPerFlush))
                 continue;
 
             gl.Flush();

@@ -17,6 +17,9 @@ internal sealed unsafe class WidgetPass
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
+    // Overrides the page's own filtering where each pixel lies on a texel, which then looks the same for less.
+    private readonly uint unfiltered;
+
     public WidgetPass(GL gl, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
@@ -26,6 +29,11 @@ internal sealed unsafe class WidgetPass
         Attribute(0, floats: 2, offset: 0);
         Attribute(1, floats: 2, offset: 2);
         Attribute(2, floats: 4, offset: 4);
+        unfiltered = gl.GenSampler();
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
     public void Draw(int width, int height)
@@ -42,6 +50,8 @@ internal sealed unsafe class WidgetPass
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in list.Batches)
             Draw(batch);
+
+        gl.BindSampler(0, 0);
     }
 
     private void Draw(DrawBatch batch)
@@ -51,6 +61,8 @@ internal sealed unsafe class WidgetPass
             Bind(page);
         else if (batch.Source is Texture texture)
             textures.Bind(texture);
+
+        gl.BindSampler(0, batch.IsTexelExact ? unfiltered : 0);
 
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));

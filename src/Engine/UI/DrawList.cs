@@ -8,6 +8,9 @@ public sealed class DrawList : IDisposable
     // Larger letters gain nothing from positions between pixels.
     private const float LargestPhasedGlyph = 36;
 
+    // Texels and pixels across a quad that may differ while each pixel still lies on its own texel.
+    private const float TexelTolerance = 0.01f;
+
     private readonly List<OverlayVertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private Matrix3x2 toScreen;
@@ -51,23 +54,33 @@ public sealed class DrawList : IDisposable
     }
 
     /// <param name="source">The part of the region to show, in fractions.</param>
-    internal void AddQuad(AtlasRegion region, Area area, Area source, Shade shade) =>
-        AddQuad(region.Page, area, new Area(region.CoordinatesAt(source.Min), region.CoordinatesAt(source.Max)), shade);
+    /// <param name="stretchesEvenly">
+    /// The piece is a sliced image's side or middle, whose texels are all alike along the way that it stretches, and whose
+    /// borders keep their size.
+    /// </param>
+    internal void AddQuad(AtlasRegion region, Area area, Area source, Shade shade, bool stretchesEvenly = false)
+    {
+        var texels = source.Size * region.Size;
+        var pixels = area.Size * Density;
+        bool isTexelExact = isPixelExact && (stretchesEvenly || Vector2.Distance(texels, pixels) < TexelTolerance);
+        AddQuad(region.Page, area, new Area(region.CoordinatesAt(source.Min), region.CoordinatesAt(source.Max)), shade, isTexelExact);
+    }
 
     /// <param name="picture">See <see cref="DrawBatch.Source"/>.</param>
-    internal void AddQuad(object? picture, Area area, Area coordinates, Shade shade)
+    /// <param name="isTexelExact">See <see cref="DrawBatch.IsTexelExact"/>.</param>
+    internal void AddQuad(object? picture, Area area, Area coordinates, Shade shade, bool isTexelExact = false)
     {
         OverlayVertex Corner(Vector2 anchor) => Vertex(area.PointAt(anchor), coordinates.PointAt(anchor), shade);
 
         var (bottomLeft, topRight) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopRight));
-        Add(picture, [bottomLeft, Corner(Anchor.BottomRight), topRight, bottomLeft, topRight, Corner(Anchor.TopLeft)]);
+        Add(picture, [bottomLeft, Corner(Anchor.BottomRight), topRight, bottomLeft, topRight, Corner(Anchor.TopLeft)], isTexelExact);
     }
 
     /// <param name="corners">In fractions of both the area and the region.</param>
     internal void AddTriangle(AtlasRegion region, Area area, ReadOnlySpan<Vector2> corners, Shade shade)
     {
         foreach (var corner in corners)
-            Add(region.Page, [Vertex(area.PointAt(corner), region.CoordinatesAt(corner), shade)]);
+            Add(region.Page, [Vertex(area.PointAt(corner), region.CoordinatesAt(corner), shade)], isTexelExact: false);
     }
 
     internal void AddGlyph(Font font, char character, float size, float outline, Vector2 pen, Color color)
@@ -110,10 +123,10 @@ public sealed class DrawList : IDisposable
         return new OverlayVertex(Vector2.Transform(point, toScreen), coordinates, color.WithAlpha(1).ToVector4() * alpha);
     }
 
-    private void Add(object? picture, ReadOnlySpan<OverlayVertex> added)
+    private void Add(object? picture, ReadOnlySpan<OverlayVertex> added, bool isTexelExact)
     {
-        if (batches.Count == 0 || batches[^1].Source != picture || batches[^1].Clip != clip)
-            batches.Add(new DrawBatch(picture, clip, vertices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Source != picture || batches[^1].Clip != clip || batches[^1].IsTexelExact != isTexelExact)
+            batches.Add(new DrawBatch(picture, clip, vertices.Count, 0, isTexelExact));
 
         vertices.AddRange(added);
         batches[^1] = batches[^1] with { VertexCount = batches[^1].VertexCount + added.Length };

@@ -38,7 +38,8 @@ public sealed partial class Image
         // The cuts fall between texels, and one texel of a border covers one pixel.
         var low = Vector2.Truncate(sprite.Border.Low / sprite.Size * region.Size);
         var high = Vector2.Truncate(sprite.Border.High / sprite.Size * region.Size);
-        float unitsPerTexel = BorderScale(sprite, area) / list.Density;
+        float borderScale = BorderScale(sprite, area);
+        float unitsPerTexel = borderScale / list.Density;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * unitsPerTexel, area.Max - high * unitsPerTexel, area.Max];
         ReadOnlySpan<Vector2> source = [default, low / region.Size, Vector2.One - high / region.Size, Vector2.One];
 
@@ -47,7 +48,7 @@ public sealed partial class Image
             for (int x = 0; x < 3; x++)
             {
                 if (!sprite.IsHollow || (x, y) != (1, 1))
-                    DrawUncovered(list, region, area, Cell(cuts, x, y), Cell(source, x, y), shade);
+                    DrawUncovered(list, region, area, Cell(cuts, x, y), Cell(source, x, y), shade, stretchesEvenly: borderScale == 1);
             }
         }
 
@@ -55,11 +56,12 @@ public sealed partial class Image
     }
 
     /// <summary>Draws as much of one piece of the image as the fill amount uncovers.</summary>
-    private void DrawUncovered(DrawList list, AtlasRegion region, Area whole, Area piece, Area source, Shade shade)
+    private void DrawUncovered(DrawList list, AtlasRegion region, Area whole, Area piece, Area source, Shade shade,
+        bool stretchesEvenly = false)
     {
         var shown = piece with { Max = Vector2.Min(piece.Max, whole.PointAt(new Vector2(FillAmount, 1))) };
         if (shown.Width > 0 && shown.Height > 0)
-            list.AddQuad(region, shown, source with { Max = source.PointAt(piece.FractionOf(shown.Max)) }, shade);
+            list.AddQuad(region, shown, source with { Max = source.PointAt(piece.FractionOf(shown.Max)) }, shade, stretchesEvenly);
     }
 
     // Wedges end at the corners and the middles of the sides, so that together they cover the rectangle exactly.

@@ -67,5 +67,29 @@ public sealed class ThemeTests : EngineTest
         Assert.False(list.Batches.IsEmpty);
     }
 
+    [Fact]
+    public void Only_widgets_shown_texel_for_texel_are_drawn_unfiltered()
+    {
+        var panel = Panel(Numerals("128"), Button("Pause"), Shape(Shapes.Circle, Color.White).Sized(120, 30));
+        Scene.Add(Layer("Hud", 0, panel));
+        using var list = new DrawList();
+
+        bool[] Exactness()
+        {
+            GameLoop.Frame(FrameTime, list.Build);
+            return [.. list.Batches.ToArray().Where(batch => batch.Source is AtlasPage).Select(batch => batch.IsTexelExact).Distinct()];
+        }
+
+        // The circle is stretched into a wider shape than it was painted, and keeps its filtering among the rest.
+        Assert.Equal([true, false], Exactness());
+
+        panel.Transform.LocalScale = new Vector3(1.2f);
+        Assert.Equal([false], Exactness());
+
+        panel.Transform.LocalScale = Vector3.One;
+        panel.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.1f);
+        Assert.Equal([false], Exactness());
+    }
+
     private static Text TextOf(string option) => Scene.FindNamed(option)!.GetInChildren<Text>()!;
 }

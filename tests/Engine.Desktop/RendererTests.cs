@@ -70,6 +70,27 @@ public sealed class RendererTests : WindowTest
         Assert.DoesNotContain(scenery, renderer => renderer.IsAlive);
     }
 
+    // Foliage stands on the line from the camera to the block: a crown high over it near the camera, or a hedge just in front.
+    [Theory]
+    [InlineData(0.25f, true, true, true)]
+    [InlineData(0.25f, false, true, true)]
+    [InlineData(0.25f, true, false, false)]
+    [InlineData(0.9f, true, true, false)]
+    public void A_view_sees_through_foliage_over_the_line_to_what_it_keeps_in_sight(float along, bool isStatic, bool keepsInSight,
+        bool isSeen)
+    {
+        AddBlock();
+        var middle = Vector3.Lerp(camera.Transform.Position, block, along);
+        var foliage = new Material { Color = Color.Green, IsFoliage = true };
+        Scene.Add(new SceneObject("Foliage", new MeshRenderer(new MeshBuilder(foliage).Box(middle, new Vector3(1.2f)).ToModel())
+        {
+            IsStatic = isStatic,
+        }));
+        camera.KeepsInSight = keepsInSight ? block : null;
+
+        Assert.Equal(isSeen, IsRed(At(Shown(), block)));
+    }
+
     [Fact]
     public void Low_quality_drops_shadows_and_high_quality_smooths_edges()
     {

@@ -22,11 +22,12 @@ public static class SceneryMaterials
 
     public static Material RoofTiles { get; } = Tiled(nameof(RoofTiles), SceneryTextures.RoofTiles, metres: 3);
 
-    public static Material Foliage { get; } = Tiled(nameof(Foliage), SceneryTextures.Foliage, metres: 2.5f);
+    public static Material Foliage { get; } = Tiled(nameof(Foliage), SceneryTextures.Foliage, metres: 2.5f, isFoliage: true);
 
     public static Material Hazard { get; } = Tiled(nameof(Hazard), SceneryTextures.Hazard, metres: 1.2f);
 
-    public static Material Leaves { get; } = new() { Name = nameof(Leaves), Texture = SceneryTextures.LeafSpray, Blend = Blend.CutOut };
+    public static Material Leaves { get; } =
+        new() { Name = nameof(Leaves), Texture = SceneryTextures.LeafSpray, Blend = Blend.CutOut, IsFoliage = true };
 
     public static Material Netting { get; } = new()
     {
@@ -70,6 +71,6 @@ public static class SceneryMaterials
         return patch;
     }
 
-    private static Material Tiled(string name, Texture texture, float metres) =>
-        new() { Name = name, Texture = texture, Tiling = new Vector2(1 / metres) };
+    private static Material Tiled(string name, Texture texture, float metres, bool isFoliage = false) =>
+        new() { Name = name, Texture = texture, Tiling = new Vector2(1 / metres), IsFoliage = isFoliage };
 }

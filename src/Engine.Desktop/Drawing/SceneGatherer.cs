@@ -12,6 +12,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     private const float KeysPerGroundLayer = 1000;
     private const float DecalKey = -100_000;
 
+    // Marks a seen cluster, beside its place, as foliage that the line to what the view keeps in sight passes through.
+    private const uint CrossesSight = 1u << 31;
+
     // Metres from the camera beyond which walls are too small to be worth hiding things behind.
     private const float OccluderReach = 220;
 
@@ -22,6 +25,7 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     private readonly List<long> seenClusters = new(1024);
     private View view;
     private Matrix4x4 worldToCells;
+    private SightLine? sightLine;
 
     /// <summary>Near to far.</summary>
     public DrawQueue Opaque { get; } = new();
@@ -42,6 +46,7 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     public void Gather(in View seenFrom)
     {
         view = seenFrom;
+        sightLine = view.Camera.KeepsInSight is { } subject ? new SightLine(view.Position, subject) : null;
         worldToCells = Matrix4x4.CreateTranslation(-view.Position) * view.EyeToClip * OcclusionBuffer.ClipToCells;
         occlusion.Clear();
         foreach (var renderer in Rendering.MeshRenderers)
@@ -93,7 +98,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
         var eye = InSpaceOf(renderer.Transform, view.Viewer).AsVector3();
         for (int slot = 0; slot < SlotsOf(renderer); slot++)
         {
-            if (renderer.Materials[slot].Blend != Blend.Opaque)
+            // Foliage that may be left out must hide nothing either.
+            var material = renderer.Materials[slot];
+            if (material.Blend != Blend.Opaque || (material.IsFoliage && sightLine is not null))
                 continue;
 
             foreach (int first in occluders[slot])
@@ -113,6 +120,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
         {
             var material = renderer.Materials[slot];
             if (material.Blend == Blend.Additive && SurfacePass.Glow(material) <= 0)
+                continue;
+
+            if (material.IsFoliage && sightLine is { } sight && clusters is null && sight.IsHiddenBy(renderer.Bounds))
                 continue;
 
             if (clusters is not null)
@@ -138,10 +148,14 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
         var toCells = toWorld * worldToCells;
         float smallest = Quality.Current.SmallestSeen;
         seenClusters.Clear();
+        var sight = material.IsFoliage ? sightLine : null;
         for (int i = 0; i < clusters.Length; i++)
         {
-            if (occlusion.Shows(clusters[i].Bounds, toCells, smallest))
-                seenClusters.Add((long)(lamps.IsEmpty ? 0 : lamps.Reaching(clusters[i].Bounds.Transformed(toWorld))) << 32 | (uint)i);
+            if (!occlusion.Shows(clusters[i].Bounds, toCells, smallest))
+                continue;
+
+            uint crosses = sight?.IsHiddenBy(clusters[i].Bounds.Transformed(toWorld)) == true ? CrossesSight : 0;
+            seenClusters.Add((long)(lamps.IsEmpty ? 0 : lamps.Reaching(clusters[i].Bounds.Transformed(toWorld))) << 32 | (uint)i | crosses);
         }
 
         if (!lamps.IsEmpty)
@@ -153,13 +167,30 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
             var (start, seen) = (indices.Count, Bounds.Empty);
             for (; run < seenClusters.Count && (int)(seenClusters[run] >> 32) == bits; run++)
             {
-                ref readonly var cluster = ref clusters[(int)seenClusters[run]];
-                AddTriangles(renderer.Mesh, cluster.Part, material, viewer);
+                uint place = (uint)seenClusters[run];
+                ref readonly var cluster = ref clusters[place & ~CrossesSight];
+                if ((place & CrossesSight) == 0)
+                    AddTriangles(renderer.Mesh, cluster.Part, material, viewer);
+                else
+                    AddTrianglesClearOf(sight!.Value, renderer.Mesh, cluster.Part, material, viewer, toWorld);
                 seen = seen.Including(cluster.Bounds);
             }
 
             if (indices.Count > start)
                 Queue(renderer, material, indices.Since(start), seen.Transformed(toWorld), bits);
+        }
+    }
+
+    // A cluster of foliage may hold both a crown that hangs over the line to what the view keeps in sight and a hedge beside
+    // it, so each of its triangles is tried on its own.
+    private void AddTrianglesClearOf(SightLine sight, Mesh mesh, SubMesh part, Material material, Vector4 viewer, in Matrix4x4 toWorld)
+    {
+        for (int i = 0; i + 2 < part.IndexCount; i += 3)
+        {
+            var (a, b, c) = mesh.Triangle(part.FirstIndex + i);
+            (a, b, c) = (Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
+            if (!sight.IsHiddenBy(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)))))
+                AddTriangles(mesh, new SubMesh(part.FirstIndex + i, 3), material, viewer);
         }
     }
 

@@ -47,6 +47,12 @@ public sealed class Camera : Component
     /// <summary>As the main camera: anti-aliased from the default quality level up, for a small scene that is looked at closely.</summary>
     public bool SmoothsEdges { get; set; }
 
+    /// <summary>
+    /// A point that the view must not lose, such as the middle of the car that it follows: foliage that hangs over the line from
+    /// the camera to it is left out.
+    /// </summary>
+    public Vector3? KeepsInSight { get; set; }
+
     /// <summary>Drawn in place of the sky.</summary>
     public Color? Background { get; set; }
 

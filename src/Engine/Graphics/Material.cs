@@ -52,6 +52,9 @@ public sealed class Material
 
     public bool TwoSided { get; set; }
 
+    /// <summary>Leaves, crowns and hedges: a view that keeps something in sight leaves out those that hang over the line to it.</summary>
+    public bool IsFoliage { get; set; }
+
     /// <summary>Above 0, wins over a surface in the same plane, and over lower layers: road paint, skid marks, liveries.</summary>
     public int DecalLayer { get; set; }
 

@@ -5,7 +5,8 @@ namespace ZDRGame.Game.Levels.Parking;
 
 /// <summary>
 /// Lifts the chase view, from whose usual height a car hides the very ground that it is to be put on, and swings it up over
-/// the car while that reverses, so that the driver sees what lies behind.
+/// the car while that reverses, so that the driver sees what lies behind. From up there the crowns of trees would hide the car,
+/// so the view looks through those that hang in the way.
 /// </summary>
 public sealed class ParkingView(ZDR_Camera camera) : Component
 {
@@ -26,7 +27,12 @@ public sealed class ParkingView(ZDR_Camera camera) : Component
     protected override void OnUpdate()
     {
         if (SceneManagerController.PlayerCar is not { } car)
+        {
+            camera.actualCamera.KeepsInSight = null;
             return;
+        }
+
+        camera.actualCamera.KeepsInSight = car.rigid.WorldCenterOfMass;
 
         bool isReversing = car.direction == -1 && car.ForwardVelocity < -Creep;
         sinceReversing = isReversing ? 0 : sinceReversing + Math.Max(car.ForwardVelocity, 0) * Time.Delta;
@@ -34,6 +40,12 @@ public sealed class ParkingView(ZDR_Camera camera) : Component
 
         camera.TPSPitch = Maths.Lerp(DrivingPitch + PitchPerMetre * camera.TPSDistance, OverheadPitch, overhead);
         camera.TPSOffset = Vector3.Lerp(DrivingOffset(), OverheadOffset(), overhead);
+    }
+
+    protected override void OnDisable()
+    {
+        if (camera.actualCamera is { } view)
+            view.KeepsInSight = null;
     }
 
     // The chase distance grows with the vehicle, a trailer included, and so do both views.

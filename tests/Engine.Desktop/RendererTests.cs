@@ -276,6 +276,35 @@ public sealed class RendererTests : WindowTest
         }
     }
 
+    // Haze is worked out at the corners of short triangles. Ground that reaches the horizon in one piece must not take the haze
+    // of its far corners all over.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ground_in_one_piece_is_hazed_as_the_same_ground_in_tiles(bool isStatic)
+    {
+        sun.CastsShadows = false;
+        var grass = Material.Matt(new Color(0.3f, 0.6f, 0.2f));
+        var tiles = new MeshBuilder(grass);
+        for (int x = -10; x < 10; x++)
+        {
+            for (int z = 0; z < 20; z++)
+                tiles.Ground(new Vector3(x * 100 + 50, 0.05f, z * 100 + 50), new Vector2(100));
+        }
+
+        var whole = new MeshRenderer(new MeshBuilder(grass).Ground(new Vector3(0, 0.05f, 0), new Vector2(4000)).ToModel()) { IsStatic = isStatic };
+        var tiled = new MeshRenderer(tiles.ToModel()) { IsStatic = isStatic };
+        Scene.Add(new SceneObject("Ground", whole, tiled));
+        camera.Transform.SetPose(new Vector3(0, 2, 0), Rotations.Euler(4, 0, 0));
+
+        (whole.Enabled, tiled.Enabled) = (false, true);
+        var truth = Shown().Pixels.ToArray();
+        (whole.Enabled, tiled.Enabled) = (true, false);
+        var shown = Shown().Pixels.ToArray();
+
+        Assert.InRange(shown.Zip(truth).Count(pair => Math.Abs(pair.First.G - pair.Second.G) > 6), 0, 100);
+    }
+
     [Fact]
     public void A_changed_mesh_is_drawn_anew()
     {

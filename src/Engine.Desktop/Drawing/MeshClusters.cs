@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>
-/// A mesh of merged scenery, cut back into small runs of neighbouring triangles that can be left out one by one; and those of its
-/// triangles that are large enough to hide things.
+/// A mesh of merged scenery, cut back into small runs of neighbouring triangles that can be left out one by one; those of its
+/// triangles that are large enough to hide things; and the longest edge of each part, which any large mesh is measured for.
 /// </summary>
 internal sealed class MeshClusters
 {
@@ -27,6 +27,7 @@ internal sealed class MeshClusters
         SubMesh[] parts = [.. mesh.SubMeshes];
         Clusters = Array.ConvertAll(parts, part => Cut(mesh, part));
         Occluders = Array.ConvertAll(parts, part => LargeTriangles(mesh, part));
+        LongestEdges = Array.ConvertAll(parts, part => LongestEdge(mesh, part));
     }
 
     /// <summary>By material slot.</summary>
@@ -34,6 +35,9 @@ internal sealed class MeshClusters
 
     /// <summary>By material slot: where each large triangle starts among the mesh's indices.</summary>
     public int[][] Occluders { get; }
+
+    /// <summary>By material slot, in the mesh's own space.</summary>
+    public float[] LongestEdges { get; }
 
     public static MeshClusters Of(Mesh mesh)
     {
@@ -78,6 +82,19 @@ internal sealed class MeshClusters
         }
 
         return [.. large];
+    }
+
+    private static float LongestEdge(Mesh mesh, SubMesh part)
+    {
+        float longest = 0;
+        for (int i = part.FirstIndex; i < part.FirstIndex + part.IndexCount; i += 3)
+        {
+            var (a, b, c) = mesh.Triangle(i);
+            float edge = MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a)));
+            longest = MathF.Max(longest, edge);
+        }
+
+        return MathF.Sqrt(longest);
     }
 
     /// <param name="Bounds">In the mesh's own space.</param>

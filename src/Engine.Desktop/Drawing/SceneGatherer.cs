@@ -127,14 +127,14 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
 
             if (clusters is not null)
             {
-                AddClusters(renderer, clusters[slot], material, viewer);
+                AddClusters(renderer, slot, clusters[slot], viewer);
                 continue;
             }
 
             int start = indices.Count;
             AddTriangles(renderer.Mesh, renderer.Mesh.SubMeshes[slot], material, viewer);
             if (indices.Count > start)
-                Queue(renderer, material, indices.Since(start), renderer.Bounds, lamps.Reaching(renderer.Bounds));
+                Queue(renderer, slot, indices.Since(start), renderer.Bounds, lamps.Reaching(renderer.Bounds));
         }
     }
 
@@ -142,8 +142,9 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
     /// Queues the clusters that are seen, in one draw for each set of lamps that reach them: scenery that few lamps reach is then
     /// drawn with a shader that works out fewer of them.
     /// </summary>
-    private void AddClusters(MeshRenderer renderer, MeshClusters.Cluster[] clusters, Material material, Vector4 viewer)
+    private void AddClusters(MeshRenderer renderer, int slot, MeshClusters.Cluster[] clusters, Vector4 viewer)
     {
+        var material = renderer.Materials[slot];
         var toWorld = renderer.Transform.LocalToWorld;
         var toCells = toWorld * worldToCells;
         float smallest = Quality.Current.SmallestSeen;
@@ -177,7 +178,7 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
             }
 
             if (indices.Count > start)
-                Queue(renderer, material, indices.Since(start), seen.Transformed(toWorld), bits);
+                Queue(renderer, slot, indices.Since(start), seen.Transformed(toWorld), bits);
         }
     }
 
@@ -203,9 +204,10 @@ internal sealed class SceneGatherer(LampPicker lamps, IndexStream indices)
             indices.AddFacing(triangles, mesh.Positions, viewer);
     }
 
-    private void Queue(MeshRenderer renderer, Material material, SubMesh part, in Bounds seen, int reachingLamps)
+    private void Queue(MeshRenderer renderer, int slot, SubMesh part, in Bounds seen, int reachingLamps)
     {
-        var item = DrawItem.Of(renderer, material, part) with { Lamps = reachingLamps };
+        var item = DrawItem.Of(renderer, slot, part) with { Lamps = reachingLamps };
+        var material = item.Material;
         if (material.Blend is Blend.Transparent or Blend.Additive)
             AddBlended(item, Vector3.Distance(renderer.Bounds.Center, view.Position));
         else

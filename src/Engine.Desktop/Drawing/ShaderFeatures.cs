@@ -18,4 +18,7 @@ internal enum ShaderFeatures
     Shadowed = 1 << 7,
     SoftShadows = 1 << 8,
     StreetLit = 1 << 9,
+
+    /// <summary>Haze worked out at the corners of each triangle, and not for each pixel.</summary>
+    HazedAtCorners = 1 << 10,
 }

@@ -29,9 +29,12 @@ internal sealed class Sprites(SceneGatherer gatherer, IndexStream indices)
     private int quads;
     private int queued;
 
-    /// <summary>Sprites are never lit pixel by pixel: they overlap too much.</summary>
+    /// <summary>Sprites are never lit pixel by pixel: they overlap too much. They are small, and hazed at their corners.</summary>
     public static DrawItem Item(Mesh mesh, SubMesh part, Material material, Color color) =>
-        new(mesh, part, material, color, null, ShaderFeatures.Textured | ShaderFeatures.Blended) { Texture = material.Texture ?? softDot };
+        new(mesh, part, material, color, null, ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.HazedAtCorners)
+        {
+            Texture = material.Texture ?? softDot,
+        };
 
     /// <param name="daylight">Tints what is neither unlit nor glowing: smoke, dust.</param>
     public void Gather(in View seenFrom, Color daylight)

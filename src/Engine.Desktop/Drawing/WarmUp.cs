@@ -40,10 +40,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
             if (renderer.IsStatic)
                 MeshClusters.Of(renderer.Mesh);
 
-            foreach (var material in renderer.ShadowOnly ? [] : renderer.Materials)
+            for (int slot = 0; slot < (renderer.ShadowOnly ? 0 : renderer.Materials.Length); slot++)
             {
-                if (material.Blend is Blend.Transparent or Blend.Additive == blended)
-                    Warm(DrawItem.Of(renderer, material, triangle) with { Mesh = speck }, lamps);
+                if (renderer.Materials[slot].Blend is Blend.Transparent or Blend.Additive == blended)
+                    Warm(DrawItem.Of(renderer, slot, triangle) with { Mesh = speck }, lamps);
             }
         }
 

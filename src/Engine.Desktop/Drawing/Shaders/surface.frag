@@ -6,6 +6,10 @@ in vec4 tint;
 in vec3 shadowPosition;
 in vec3 inShade;
 in vec3 inSun;
+#ifdef HazedAtCorners
+// Along a triangle that is short beside the distance of half haze, it changes too evenly for the difference to show.
+in vec4 cornerHaze;
+#endif
 
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
@@ -115,9 +119,6 @@ void main()
 {
     vec4 texel = surfaceTexel();
     vec4 base = texel * tint;
-    float squared = dot(position, position);
-    float nearness = inversesqrt(squared);
-    vec3 sight = position * nearness;
     float alpha = 1.0;
 #ifdef Blended
     alpha = saturate(base.a);
@@ -139,6 +140,7 @@ void main()
 #else
     float shiny = base.a;
 #endif
+    vec3 sight = normalize(position);
     vec3 mirrored = reflect(sight, facing);
     vec3 around = texture(reflectionMap, mirrored.xz * (0.5 * inversesqrt(2.001 + 2.0 * mirrored.y)) + 0.5).rgb * 2.0;
     around = around * around + lamps * 0.35;
@@ -174,13 +176,15 @@ void main()
     vec3 shown = base.rgb;
 #endif
 
-    // Haze lies low, so towers and hills keep more of their colour than the ground at their foot.
-    float depth = squared * nearness * fog.x / (1.0 + 4.0 * max(sight.y, 0.0));
-    depth *= 0.25 + 0.75 * depth;
-    float haze = saturate(depth / (1.0 + depth) * fog.y) * options.x;
-#ifdef Blended
-    pixel = vec4(mix(shown, (horizon.rgb + glowTowards(sight)) * options.y, haze), options.y) * alpha;
+#ifdef HazedAtCorners
+    vec4 haze = cornerHaze;
 #else
-    pixel = vec4(mix(shown, horizon.rgb + glowTowards(sight), haze), 1.0);
+    vec4 haze = hazeAt(position);
+#endif
+    haze.a *= options.x;
+#ifdef Blended
+    pixel = vec4(mix(shown, haze.rgb * options.y, haze.a), options.y) * alpha;
+#else
+    pixel = vec4(mix(shown, haze.rgb, haze.a), 1.0);
 #endif
 }

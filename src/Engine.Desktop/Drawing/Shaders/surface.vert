@@ -19,6 +19,9 @@ out vec3 shadowPosition;
 // The light that leaves a white texel: in the shade, and what the sun adds. It varies slowly, so the corners are enough.
 out vec3 inShade;
 out vec3 inSun;
+#ifdef HazedAtCorners
+out vec4 cornerHaze;
+#endif
 
 void main()
 {
@@ -49,5 +52,8 @@ void main()
     shadowPosition.z *= options.z;
 #ifndef Shadowed
     inShade += inSun;
+#endif
+#ifdef HazedAtCorners
+    cornerHaze = hazeAt(position);
 #endif
 }

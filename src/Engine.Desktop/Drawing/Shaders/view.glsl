@@ -27,3 +27,14 @@ vec3 glowTowards(vec3 direction)
     return sunGlow.rgb * facing * facing;
 }
 
+// The haze in front of what lies at a position, in rgb, and how much of it there is in a. Haze lies low, so towers and hills
+// keep more of their colour than the ground at their foot.
+vec4 hazeAt(vec3 position)
+{
+    float squared = dot(position, position);
+    float nearness = inversesqrt(squared);
+    vec3 sight = position * nearness;
+    float depth = squared * nearness * fog.x / (1.0 + 4.0 * max(sight.y, 0.0));
+    depth *= 0.25 + 0.75 * depth;
+    return vec4(horizon.rgb + glowTowards(sight), clamp(depth / (1.0 + depth) * fog.y, 0.0, 1.0));
+}

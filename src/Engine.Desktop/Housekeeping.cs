@@ -71,8 +71,8 @@ internal sealed class Housekeeping(Renderer renderer)
         ReturnFreedNativeMemory();
     }
 
-    // The GNU C library keeps whatever the driver frees, unless it is asked to hand it back. Other systems need no asking.
-    private static unsafe void ReturnFreedNativeMemory()
+    /// <summary>The GNU C library keeps whatever the driver frees, unless it is asked to hand it back. Other systems need no asking.</summary>
+    public static unsafe void ReturnFreedNativeMemory()
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
@@ -8,6 +9,9 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices)
 {
+    // Longer than drawing a speck takes with shaders that were compiled before.
+    private const double MillisecondsOfCompiling = 10;
+
     private readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
@@ -74,14 +78,20 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         if (!warm.Add(isLit ? (item.Features | surfaces.Lighting, lamps, item.DecalLayer, sampling) : (item.Features, 0, item.DecalLayer, sampling)))
             return;
 
+        long start = Stopwatch.GetTimestamp();
         surfaces.Draw(item);
-        if (!isLit || lamps == 0)
-            return;
+        if (isLit && lamps != 0)
+        {
+            // One lamp, and then all of them: each has a shader of its own if half of them is more than none.
+            surfaces.Draw(item with { Lamps = 1 });
+            if (SurfacePass.RoomFor(1, lamps) != lamps)
+                surfaces.Draw(item with { Lamps = (1 << lamps) - 1 });
+        }
 
-        // One lamp, and then all of them: each has a shader of its own if half of them is more than none.
-        surfaces.Draw(item with { Lamps = 1 });
-        if (SurfacePass.RoomFor(1, lamps) != lamps)
-            surfaces.Draw(item with { Lamps = (1 << lamps) - 1 });
+        // What software OpenGL's compiler worked in is freed after each shader. Handed back at once, it doesn't pile up over
+        // the dozens that a first load compiles.
+        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > MillisecondsOfCompiling)
+            Housekeeping.ReturnFreedNativeMemory();
     }
 
     // Software OpenGL compiles a shader anew for each way of reading a texture: the result tells those apart.

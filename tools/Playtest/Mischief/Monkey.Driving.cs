@@ -24,11 +24,13 @@ public sealed partial class Monkey
             DrivingKeys.LetGo();
     }
 
-    // Every kind of trigger is as likely as another, so that hundreds of coins don't hide one gate.
+    // Every kind of trigger is as likely as another, so that hundreds of coins don't hide one gate. One that has fallen out of the
+    // world with what carries it, such as a trailer knocked off the edge, can't be met by driving any more.
     private void HopToTrigger()
     {
         var kinds = Scene.FindAll<Collider>()
-            .Where(collider => collider is { IsTrigger: true, IsActiveAndEnabled: true } && collider.GetInParents<ZDR_CarController>() is null)
+            .Where(collider => collider is { IsTrigger: true, IsActiveAndEnabled: true } && collider.GetInParents<ZDR_CarController>() is null
+                && collider.Bounds.Max.Y > Watchdog.BottomOfTheWorld)
             .GroupBy(collider => KindOf(collider.Owner))
             .ToArray();
         if (kinds.Length == 0)

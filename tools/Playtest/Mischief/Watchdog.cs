@@ -12,7 +12,7 @@ namespace ZDRGame.Playtest.Mischief;
 public sealed class Watchdog(GameDriver game)
 {
     /// <summary>Every death zone lies far above this height.</summary>
-    private const float BottomOfTheWorld = -500;
+    public const float BottomOfTheWorld = -500;
 
     private const int FramesBetweenSearches = 10;
 

@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         devices = [new KeyboardAndMouse(), new TouchAndTilt(), new Controllers(), new SoundOutput()];
         housekeeping = new Housekeeping(renderer);
         Scene.Emptied += housekeeping.TidyBetweenScenes;
-        Scene.Loaded += housekeeping.PrepareScene;
+        Scene.Loaded += PrepareScene;
         draw = Draw;
     }
 
@@ -105,7 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
             device.Dispose();
 
         Scene.Emptied -= housekeeping.TidyBetweenScenes;
-        Scene.Loaded -= housekeeping.PrepareScene;
+        Scene.Loaded -= PrepareScene;
         Rendering.Pictures = null;
         Links.Opener = null;
         SDL_GL_DestroyContext(context);
@@ -179,6 +179,14 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Screen.Resize(width, height);
+    }
+
+    // Preparing a scene empties the driver's queue into the window's buffer, where the old scene's last frame still waits to be
+    // shown. So that frame is shown first, and stays up while the new scene's first frame, the slowest of all, is drawn.
+    private void PrepareScene(string name)
+    {
+        Show();
+        housekeeping.PrepareScene(name);
     }
 
     private void Draw()

@@ -39,11 +39,34 @@ public sealed partial class Monkey
         var kind = Pick(kinds, each => 1f / (1 + Logbook.Triggers[each.Key]));
         var trigger = Pick([.. kind]);
         Logbook.Triggers.Add(kind.Key);
-        HopTo(trigger.Owner, trigger.Bounds.Center with { Y = trigger.Bounds.Min.Y }, Rotations.Euler(0, Between(0, 360), 0));
+        HopTo(trigger.Owner, FreeGroundIn(trigger.Bounds), Rotations.Euler(0, Between(0, 360), 0));
 
         // At least long enough for a car that is sent away to be seen outside the trigger, or a second hop would not count as
         // entering it; at most long enough for a prompt to accept by itself.
         game.Run(Pick<float>([Glance, Glance, 1, 3, 9]));
+    }
+
+    // A dealer's zone holds a solid stand-in for the car on show, beside its middle, and a car put down partly inside something
+    // solid is pushed out of it every way, even into the ground. So it lands on the first of a few places along the zone where
+    // nothing stands on the ground within reach of its corners.
+    private static Vector3 FreeGroundIn(Bounds zone)
+    {
+        const float Reach = 3, Kerb = 0.3f;
+        var (middle, size) = (zone.Center with { Y = zone.Min.Y }, zone.Max - zone.Min);
+        var along = size.X > size.Z ? new Vector3(size.X / 2, 0, 0) : new Vector3(0, 0, size.Z / 2);
+        var ownCar = SceneManagerController.Instance.activePlayerVehicle?.Transform;
+        bool IsTaken(Vector3 spot) =>
+            Casts.Line(spot with { Y = zone.Max.Y + 0.5f }, spot with { Y = zone.Min.Y - 0.5f }, out var hit, ignore: ownCar)
+            && hit.Point.Y > zone.Min.Y + Kerb;
+
+        foreach (float share in (float[])[0, 0.8f, -0.8f, 0.5f, -0.5f])
+        {
+            var spot = middle + along * share;
+            if (!IsTaken(spot) && Enumerable.Range(0, 8).All(i => !IsTaken(spot + Rotations.Euler(0, i * 45, 0).Rotate(Vector3.UnitZ * Reach))))
+                return spot;
+        }
+
+        return middle;
     }
 
     private void FinishLevel()

@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
+using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Services.Ads;
 using ZDRGame.Game.Ads;
 using ZDRGame.Game.Analytics;
+using ZDRGame.Game.Garage;
 using ZDRGame.Vehicles.Car;
 
 namespace ZDRGame.Tests.Content.Services;
@@ -74,6 +76,34 @@ public sealed class ServicesTests
 
         game.Press(Key.I);
         Assert.False(car.engineRunning);
+    }
+
+    [Fact]
+    public void The_house_ad_passes_over_the_cars_that_the_player_owns_until_every_car_is_owned()
+    {
+        int[] unowned = [2, 7];
+        using var game = TestGame.InLevel(CareerLevels.List, ads: true, saved: () =>
+        {
+            foreach (int car in Enumerable.Range(0, CarModels.Count).Except(unowned))
+                CarSelection.Grant(car);
+        });
+        var ads = Scene.FindFirst<HouseAds>()!;
+        string Poster()
+        {
+            AdInitializer.Instance!.ShowRewarded(_ => { });
+            game.Until(() => ads.IsShowing, "the ad").Run(0.5f);
+            string shown = Assert.Single(Enumerable.Range(0, CarModels.Count).Select(CarModels.NameOf), game.Shows);
+            game.Until(() => !ads.IsShowing, "the ad to end", timeout: 6);
+            return shown;
+        }
+
+        Assert.Equal([.. unowned.Select(CarModels.NameOf), .. unowned.Select(CarModels.NameOf)], [Poster(), Poster(), Poster(), Poster()]);
+
+        CarSelection.Grant(unowned[0]);
+        Assert.Equal([CarModels.NameOf(unowned[1]), CarModels.NameOf(unowned[1])], [Poster(), Poster()]);
+
+        CarSelection.Grant(unowned[1]);
+        Assert.Equal([CarModels.NameOf(unowned[1] + 1), CarModels.NameOf(unowned[1] + 2)], [Poster(), Poster()]);
     }
 
     /// <summary>The one line of a service's file that holds a text.</summary>

@@ -2,11 +2,12 @@ using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Services.Ads;
 using ZDRGame.Content.Showroom;
+using ZDRGame.Game.Garage;
 using static ZDRGame.Content.Screens.Theme.Blocks;
 
 namespace ZDRGame.Content.Screens.Services;
 
-/// <summary>A full-screen poster for one of the game's cars, a different one each time.</summary>
+/// <summary>A full-screen poster for one of the game's cars, a different one each time, and one that the player has yet to own while there is any.</summary>
 internal sealed class HouseAdScreen : IHouseAdScreen
 {
     /// <summary>In the order of the cars.</summary>
@@ -51,7 +52,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
 
     public void Open(bool rewarded)
     {
-        car = (car + 1) % CarModels.Count;
+        car = NextCar();
         (background.Color, background.GradientTo) = (posters[car].Tint, Palette.Ink);
         (name.Value, slogan.Value) = (CarModels.NameOf(car), posters[car].Slogan);
         picture.Texture = CarPictures.Car(car, width: 1024);
@@ -66,4 +67,17 @@ internal sealed class HouseAdScreen : IHouseAdScreen
     }
 
     public void Close() => Root.SetActive(false);
+
+    // The cars take turns. One that the player owns already is passed over, unless every car is owned.
+    private int NextCar()
+    {
+        for (int step = 1; step <= CarModels.Count; step++)
+        {
+            int next = (car + step) % CarModels.Count;
+            if (!CarSelection.IsCarUnlocked(next))
+                return next;
+        }
+
+        return (car + 1) % CarModels.Count;
+    }
 }

@@ -39,6 +39,22 @@ public sealed class CarSelection(
     /// <summary>Makes a car the player's from outside the garage, where there is no catalogue to tell.</summary>
     public static void Grant(int carIndex) => Prefs.SetBool(OwnedKey(carIndex), true);
 
+    /// <summary>
+    /// The cars take turns to be offered: the next after the given one, in catalogue order, that the player has yet to own.
+    /// Once every car is owned, simply the next.
+    /// </summary>
+    public static int NextUnowned(int after, int count)
+    {
+        for (int step = 1; step <= count; step++)
+        {
+            int next = (after + step) % count;
+            if (!IsCarUnlocked(next))
+                return next;
+        }
+
+        return (after + 1) % count;
+    }
+
     public int GetCarIndex() => _carIndex;
 
     public int GetCurrentCarPrice() => _cars[_carIndex].Cost;

@@ -52,7 +52,7 @@ internal sealed class HouseAdScreen : IHouseAdScreen
 
     public void Open(bool rewarded)
     {
-        car = NextCar();
+        car = CarSelection.NextUnowned(car, CarModels.Count);
         (background.Color, background.GradientTo) = (posters[car].Tint, Palette.Ink);
         (name.Value, slogan.Value) = (CarModels.NameOf(car), posters[car].Slogan);
         picture.Texture = CarPictures.Car(car, width: 1024);
@@ -67,17 +67,4 @@ internal sealed class HouseAdScreen : IHouseAdScreen
     }
 
     public void Close() => Root.SetActive(false);
-
-    // The cars take turns. One that the player owns already is passed over, unless every car is owned.
-    private int NextCar()
-    {
-        for (int step = 1; step <= CarModels.Count; step++)
-        {
-            int next = (car + step) % CarModels.Count;
-            if (!CarSelection.IsCarUnlocked(next))
-                return next;
-        }
-
-        return (car + 1) % CarModels.Count;
-    }
 }

@@ -56,15 +56,12 @@ internal sealed class LampPicker
         }
     }
 
-    /// <summary>
-    /// Puts the lamps of some <see cref="Reaching"/> bits side by side, for a shader with room for <paramref name="room"/> of them.
-    /// The room that is left over holds lamps that give no light.
-    /// </summary>
-    public void Shine(int bits, int room, Span<Vector4> into)
+    /// <summary>Puts the lamps of some <see cref="Reaching"/> bits side by side.</summary>
+    /// <returns>How many there are.</returns>
+    public int Shine(int bits, Span<Vector4> into)
     {
-        into[..(room * VectorsPerLamp)].Clear();
         int filled = 0;
-        for (int i = 0; i < lamps.Count && filled < room; i++)
+        for (int i = 0; i < lamps.Count; i++)
         {
             if ((bits >> i & 1) == 0)
                 continue;
@@ -72,6 +69,8 @@ internal sealed class LampPicker
             shining.AsSpan(i * VectorsPerLamp, VectorsPerLamp).CopyTo(into[(filled * VectorsPerLamp)..]);
             filled++;
         }
+
+        return filled;
     }
 
     /// <summary>A bit for each chosen lamp whose light may fall in the box.</summary>

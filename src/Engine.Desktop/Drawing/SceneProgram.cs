@@ -8,8 +8,10 @@ internal sealed unsafe class SceneProgram : ShaderProgram
     private readonly int model;
 
     /// <param name="name">Of a .vert and a .frag file.</param>
-    public SceneProgram(GL gl, string name, string definitions = "")
-        : base(gl, definitions + Source("view.glsl") + Source(name + ".vert"), definitions + Source("view.glsl") + Source(name + ".frag"))
+    /// <param name="vertexDefinitions">Those of <paramref name="definitions"/> that the .vert file reads, if not all.</param>
+    public SceneProgram(GL gl, string name, string definitions = "", string? vertexDefinitions = null)
+        : base(gl, (vertexDefinitions ?? definitions) + Source("view.glsl") + Source(name + ".vert"),
+            definitions + Source("view.glsl") + Source(name + ".frag"))
     {
         Use();
         uint block = gl.GetUniformBlockIndex(Handle, "View");
@@ -20,7 +22,7 @@ internal sealed unsafe class SceneProgram : ShaderProgram
             gl.Uniform1(Uniform(sampler), unit);
 
         (model, Color, Emission, Tiling) = (Uniform("model"), Uniform("color"), Uniform("emission"), Uniform("tiling"));
-        (Shine, Options, Lamps) = (Uniform("shine"), Uniform("options"), Uniform("lamps"));
+        (Shine, Options, Lamps, LampsInUse) = (Uniform("shine"), Uniform("options"), Uniform("lamps"), Uniform("lampsInUse"));
     }
 
     public int Color { get; }
@@ -34,6 +36,8 @@ internal sealed unsafe class SceneProgram : ShaderProgram
     public int Options { get; }
 
     public int Lamps { get; }
+
+    public int LampsInUse { get; }
 
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
 

@@ -10,7 +10,14 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>The share of its reflections that fully tinted glass loses. With all of them it would look grey, and not dark.</summary>
     private const float TintDulling = 0.55f;
     private const int MostPaintLayers = 3;
-    private const int LeastLampsSpared = 2;
+
+    /// <summary>
+    /// Those that the vertex shader reads. Software OpenGL takes a vertex shader that it has compiled once from its cache the
+    /// next time, and the fragment shaders share a few of them.
+    /// </summary>
+    private const ShaderFeatures VertexFeatures =
+        ShaderFeatures.Blended | ShaderFeatures.EmissionMapped | ShaderFeatures.Shadowed | ShaderFeatures.HazedAtCorners;
+
     private const ShaderFeatures AnyLighting = ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows | ShaderFeatures.StreetLit;
 
     private readonly Dictionary<(ShaderFeatures, int Lamps), SceneProgram> programs = [];
@@ -52,20 +59,12 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Begin(in View view, ShaderFeatures lighting, LampPicker picked) =>
         (eye, Lighting, picker) = (view.Position, lighting, picked);
 
-    /// <summary>
-    /// How many lamps the shader for a draw works out. Each costs every pixel drawn the same, whether or not its light falls there.
-    /// With room for many, a draw that few reach has a shader with room for half of them, which also does for one that none reach:
-    /// software OpenGL holds on to the best part of a megabyte for every shader that it has compiled, so a view has two of each kind.
-    /// </summary>
-    public static int RoomFor(int reaching, int capacity) =>
-        capacity < 2 * LeastLampsSpared ? (reaching == 0 ? 0 : capacity) : reaching <= capacity / 2 ? capacity / 2 : capacity;
-
     /// <summary>Frees the shaders made for another light than the view's. Software OpenGL holds some megabytes for each.</summary>
     public void ReleaseOtherLighting()
     {
         foreach (var ((features, lamps), program) in programs)
         {
-            bool suits = (features & AnyLighting) == Lighting && lamps == RoomFor(lamps, picker.Capacity);
+            bool suits = (features & AnyLighting) == Lighting && lamps == picker.Capacity;
             if ((features & ShaderFeatures.Lit) != 0 && !suits && programs.Remove((features, lamps)))
                 program.Dispose();
         }
@@ -74,7 +73,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Draw(in DrawItem item)
     {
         bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
-        int room = isLit ? RoomFor(BitOperations.PopCount((uint)item.Lamps), picker.Capacity) : 0;
+        int room = isLit ? picker.Capacity : 0;
         var program = Program(isLit ? item.Features | Lighting : item.Features, room);
         program.Use();
 
@@ -85,7 +84,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         SetMaterial(program, item);
         BindTextures(item);
         if (room != 0)
-            SetLamps(program, item.Lamps, room);
+            SetLamps(program, item.Lamps);
 
         meshes.Draw(item.Mesh, item.Part);
     }
@@ -104,12 +103,16 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             new Vector4(material.Fogged ? 1 : 0, isAdditive ? 0 : 1, item.ReceivesShadows ? 1 : 0, material.TwoSided ? 1 : 0));
     }
 
-    private unsafe void SetLamps(SceneProgram program, int bits, int room)
+    private unsafe void SetLamps(SceneProgram program, int bits)
     {
-        Span<Vector4> shining = stackalloc Vector4[room * LampPicker.VectorsPerLamp];
-        picker.Shine(bits, room, shining);
+        Span<Vector4> shining = stackalloc Vector4[LampPicker.MostLamps * LampPicker.VectorsPerLamp];
+        int count = picker.Shine(bits, shining);
+        gl.Uniform1(program.LampsInUse, count);
+        if (count == 0)
+            return;
+
         fixed (Vector4* first = shining)
-            gl.Uniform4(program.Lamps, (uint)shining.Length, (float*)first);
+            gl.Uniform4(program.Lamps, (uint)(count * LampPicker.VectorsPerLamp), (float*)first);
     }
 
     private void SetDepthOffset(int decalLayer)
@@ -144,9 +147,9 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private SceneProgram Program(ShaderFeatures features, int lamps) =>
         programs.TryGetValue((features, lamps), out var known) ? known : programs[(features, lamps)] = Compile(features, lamps);
 
-    private SceneProgram Compile(ShaderFeatures features, int lamps)
-    {
-        var switchedOn = Enum.GetValues<ShaderFeatures>().Where(each => (features & each) != 0).Select(each => $"#define {each}\n");
-        return new SceneProgram(gl, "surface", $"{string.Concat(switchedOn)}#define LampCount {lamps}\n");
-    }
+    private static string Definitions(ShaderFeatures features) =>
+        string.Concat(Enum.GetValues<ShaderFeatures>().Where(each => (features & each) != 0).Select(each => $"#define {each}\n"));
+
+    private SceneProgram Compile(ShaderFeatures features, int lamps) =>
+        new(gl, "surface", $"{Definitions(features)}#define LampCount {lamps}\n", Definitions(features & VertexFeatures));
 }

@@ -80,13 +80,6 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
 
         long start = Stopwatch.GetTimestamp();
         surfaces.Draw(item);
-        if (isLit && lamps != 0)
-        {
-            // One lamp, and then all of them: each has a shader of its own if half of them is more than none.
-            surfaces.Draw(item with { Lamps = 1 });
-            if (SurfacePass.RoomFor(1, lamps) != lamps)
-                surfaces.Draw(item with { Lamps = (1 << lamps) - 1 });
-        }
 
         // What software OpenGL's compiler worked in is freed after each shader. Handed back at once, it doesn't pile up over
         // the dozens that a first load compiles.

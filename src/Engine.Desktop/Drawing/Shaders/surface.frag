@@ -25,9 +25,10 @@ uniform vec4 emission;
 uniform vec4 shine;   // gloss, metal, clear coat, the highlight's tightness
 uniform vec4 options; // takes haze, hides what is behind (0 for additive), takes shadows, is two-sided
 #if LampCount > 0
-// Only the lamps whose light may fall on what is drawn, each as where it is (w: 1 / range squared), its aim and its light.
-// One that aims nowhere and gives no light fills a place that is left over.
+// The lamps whose light may fall on what is drawn, each as where it is (w: 1 / range squared), its aim and its light. Their
+// number is a uniform and not a constant: a loop that can't be unrolled compiles several times faster on software OpenGL.
 uniform vec4 lamps[LampCount * 3];
+uniform int lampsInUse;
 #endif
 
 out vec4 pixel;
@@ -96,7 +97,7 @@ vec3 lampLight(vec3 facing)
     light += pool.rgb * pool.rgb * streetLightHeights.z * saturate(below * 0.2 + 0.2) * (0.6 + 0.4 * facing.y);
 #endif
 #if LampCount > 0
-    for (int i = 0; i < LampCount; i++)
+    for (int i = 0; i < lampsInUse; i++)
     {
         vec4 place = lamps[i * 3];
         vec4 aim = lamps[i * 3 + 1];

@@ -10,6 +10,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// <summary>The share of its reflections that fully tinted glass loses. With all of them it would look grey, and not dark.</summary>
     private const float TintDulling = 0.55f;
     private const int MostPaintLayers = 3;
+    private const int LeastLampsInOneShader = 4;
 
     /// <summary>
     /// Those that the vertex shader reads. Software OpenGL takes a vertex shader that it has compiled once from its cache the
@@ -59,12 +60,21 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Begin(in View view, ShaderFeatures lighting, LampPicker picked) =>
         (eye, Lighting, picker) = (view.Position, lighting, picked);
 
+    /// <summary>
+    /// How many lamps the shader for a draw has room for. It works out only those that reach the draw, but on software OpenGL
+    /// even a loop that turns no times costs every pixel. Where the view has room for few lamps, as indoors, a draw that none
+    /// reaches has a shader with none. Where it has room for many, one shader of each kind does for every draw: each takes long
+    /// to compile, and software OpenGL holds the best part of a megabyte for it.
+    /// </summary>
+    /// <param name="reaching">A bit for each lamp that reaches the draw.</param>
+    public static int RoomFor(int reaching, int capacity) => reaching == 0 && capacity < LeastLampsInOneShader ? 0 : capacity;
+
     /// <summary>Frees the shaders made for another light than the view's. Software OpenGL holds some megabytes for each.</summary>
     public void ReleaseOtherLighting()
     {
         foreach (var ((features, lamps), program) in programs)
         {
-            bool suits = (features & AnyLighting) == Lighting && lamps == picker.Capacity;
+            bool suits = (features & AnyLighting) == Lighting && (lamps == picker.Capacity || lamps == RoomFor(0, picker.Capacity));
             if ((features & ShaderFeatures.Lit) != 0 && !suits && programs.Remove((features, lamps)))
                 program.Dispose();
         }
@@ -73,7 +83,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Draw(in DrawItem item)
     {
         bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
-        int room = isLit ? picker.Capacity : 0;
+        int room = isLit ? RoomFor(item.Lamps, picker.Capacity) : 0;
         var program = Program(isLit ? item.Features | Lighting : item.Features, room);
         program.Use();
 

@@ -81,6 +81,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         long start = Stopwatch.GetTimestamp();
         surfaces.Draw(item);
 
+        // And with a lamp, if that has a shader of its own.
+        if (isLit && SurfacePass.RoomFor(1, lamps) != SurfacePass.RoomFor(0, lamps))
+            surfaces.Draw(item with { Lamps = 1 });
+
         // What software OpenGL's compiler worked in is freed after each shader. Handed back at once, it doesn't pile up over
         // the dozens that a first load compiles.
         if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > MillisecondsOfCompiling)

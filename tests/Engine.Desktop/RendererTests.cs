@@ -124,6 +124,7 @@ public sealed class RendererTests : WindowTest
     // Each slab is reached by one lamp, the green by the less bright one, which its shader is given in the place of the red. As
     // fixed scenery, both slabs are one mesh whose parts far apart are drawn apart, each with the lamp that reaches it.
     [Theory]
+    [InlineData(Rendering.LowQuality, false)]
     [InlineData(Rendering.DefaultQuality, false)]
     [InlineData(Rendering.HighQuality, false)]
     [InlineData(Rendering.DefaultQuality, true)]

@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
         MeasureScreen();
-        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), MakeSpareContext);
 
         // A graphics card waits for the screen, so as not to tear; software has no time to give away.
         SDL_GL_SetSwapInterval(renderer.IsSoftware ? 0 : 1);
@@ -143,6 +143,24 @@ public sealed unsafe class GameWindow : IDisposable
         return failure;
     }
 
+    /// <summary>Another context that shares this window's, or null if the driver has none to give.</summary>
+    internal ISpareContext? MakeSpareContext()
+    {
+        // In a hidden window of its own, for its buffers. Making it makes it current, so the window's own is made current again.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var hidden = SDL_CreateWindow(Application.Name, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var spare = hidden is null ? null : SDL_GL_CreateContext(hidden);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(window, context);
+        if (spare is not null)
+            return new SpareContext(hidden, spare);
+
+        if (hidden is not null)
+            SDL_DestroyWindow(hidden);
+
+        return null;
+    }
+
     private void PumpEvents()
     {
         SDL_Event next;
@@ -204,5 +222,22 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SwapWindow(window);
 
         isDrawn = false;
+    }
+
+    private sealed class SpareContext(SDL_Window* window, SDL_GLContextState* context) : ISpareContext
+    {
+        public void MakeCurrent()
+        {
+            if (!SDL_GL_MakeCurrent(window, context))
+                throw new InvalidOperationException(SDL_GetError());
+        }
+
+        public void Release() => SDL_GL_MakeCurrent(window, null);
+
+        public void Dispose()
+        {
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+        }
     }
 }

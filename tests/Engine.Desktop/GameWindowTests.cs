@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Silk.NET.OpenGL;
 
 namespace ZDRGame.Tests.Engine.Desktop;
 
@@ -18,6 +19,33 @@ public sealed class GameWindowTests : WindowTest
 
         Send(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
         Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void A_spare_context_sees_the_windows_textures_from_another_thread_and_leaves_the_window_drawing()
+    {
+        Shown();
+        var gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        bool isShared = false;
+        using (var spare = Window.MakeSpareContext())
+        {
+            Assert.NotNull(spare);
+            var elsewhere = new Thread(() =>
+            {
+                spare.MakeCurrent();
+                isShared = gl.IsTexture(texture);
+                spare.Release();
+            });
+            elsewhere.Start();
+            elsewhere.Join();
+        }
+
+        gl.DeleteTexture(texture);
+        Assert.True(isShared);
+        Scene.Add(new SceneObject("Camera", new Camera { Background = Color.Green }));
+        Assert.Equal(1, Shown()[10, 10].G);
     }
 
     [Fact]

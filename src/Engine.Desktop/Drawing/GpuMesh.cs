@@ -7,7 +7,8 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// A mesh's vertices, each with its attributes side by side in a single buffer. Every mesh then has the same layout: software
 /// OpenGL compiles a vertex program anew for each layout, and would otherwise do so for every small mesh of a new size.
 /// </summary>
-internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
+/// <param name="indexBuffer">Where the triangles to draw are, bound with the vertices.</param>
+internal sealed unsafe class GpuMesh(GL gl, uint indexBuffer) : IDisposable
 {
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
@@ -43,7 +44,7 @@ internal sealed unsafe class GpuMesh(GL gl, IndexStream indices) : IDisposable
             Point(3, 4, VertexAttribPointerType.UnsignedByte, Vertex.ColorAt);
         }
 
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices.Buffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
     }
 
     public void Dispose()

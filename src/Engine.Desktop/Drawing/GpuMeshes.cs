@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>Draws meshes, uploading each when it is first drawn and again when it has changed.</summary>
-internal sealed unsafe class GpuMeshes(GL gl)
+internal sealed unsafe class GpuMeshes(GL gl) : IMeshDrawer
 {
     private readonly GpuCache<Mesh, GpuMesh> cache = new();
 
@@ -15,7 +15,7 @@ internal sealed unsafe class GpuMeshes(GL gl)
     public void Draw(Mesh mesh, SubMesh part)
     {
         if (!cache.TryGet(mesh, out var buffers))
-            buffers = cache.Add(mesh, new GpuMesh(gl, Indices));
+            buffers = cache.Add(mesh, new GpuMesh(gl, Indices.Buffer));
 
         buffers.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, (void*)(part.FirstIndex * sizeof(int)));

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>Binds textures, painting and uploading each on first use. Their colours are multiplied by their alpha.</summary>
-internal sealed class GpuTextures(GL gl, bool isSoftware)
+internal sealed class GpuTextures(GL gl, bool isSoftware) : ITextureBinder
 {
     private const float Anisotropy = 8;
 

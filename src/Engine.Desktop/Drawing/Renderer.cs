@@ -16,14 +16,15 @@ internal sealed class Renderer : IPictureSource
     private Framebuffer? multisampled;
     private bool isGatheredAhead;
 
-    public Renderer(GL gl)
+    /// <param name="makeContext">Another context that shares this one's objects, for drawing on another thread; null if none.</param>
+    public Renderer(GL gl, Func<ISpareContext?>? makeContext = null)
     {
         this.gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
         IsSoftware = driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase);
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, IsSoftware);
-        scene = new ScenePass(gl, meshes, textures);
+        scene = new ScenePass(gl, meshes, textures, makeContext);
         widgets = new WidgetPass(gl, textures);
     }
 

@@ -25,7 +25,8 @@ internal sealed unsafe class ScenePass
     private bool hasShadows;
     private int flushedAt;
 
-    public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures)
+    /// <param name="makeContext">For compiling on other threads, where software OpenGL draws; null for none.</param>
+    public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures, Func<ISpareContext?>? makeContext)
     {
         (this.gl, indices) = (gl, meshes.Indices);
         uniformBuffer = gl.GenBuffer();
@@ -34,7 +35,8 @@ internal sealed unsafe class ScenePass
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
         streetLight = new StreetLightMap(gl);
-        warmUp = new WarmUp(surfaces, textures, indices);
+        var compilers = textures.IsSoftware && makeContext is not null ? new SpareCompilers(gl, makeContext) : null;
+        warmUp = new WarmUp(surfaces, textures, indices, compilers);
     }
 
     public int Draws { get; private set; }

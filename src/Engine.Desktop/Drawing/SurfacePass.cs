@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>Draws triangles in their material, each with the smallest shader that will do.</summary>
-internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
+internal sealed class SurfacePass(GL gl, IMeshDrawer meshes, ITextureBinder textures) : IDisposable
 {
     private const float FullTint = 0.96f;
 
@@ -27,6 +27,9 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     /// <summary>What the view's light adds to the shader of every lit surface.</summary>
     public ShaderFeatures Lighting { get; private set; }
+
+    /// <summary>The view's lamps.</summary>
+    public LampPicker Picker => picker;
 
     public static ShaderFeatures FeaturesOf(Material material)
     {
@@ -80,11 +83,20 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         }
     }
 
-    public void Draw(in DrawItem item)
+    /// <summary>Which of the shaders draws the item.</summary>
+    public (ShaderFeatures Features, int Lamps) ProgramOf(in DrawItem item)
     {
         bool isLit = (item.Features & ShaderFeatures.Lit) != 0;
-        int room = isLit ? RoomFor(item.Lamps, picker.Capacity) : 0;
-        var program = Program(isLit ? item.Features | Lighting : item.Features, room);
+        return isLit ? (item.Features | Lighting, RoomFor(item.Lamps, picker.Capacity)) : (item.Features, 0);
+    }
+
+    /// <summary>Whether the shader that draws the item has been compiled.</summary>
+    public bool HasProgramFor(in DrawItem item) => programs.ContainsKey(ProgramOf(item));
+
+    public void Draw(in DrawItem item)
+    {
+        var (features, room) = ProgramOf(item);
+        var program = Program(features, room);
         program.Use();
 
         var model = item.Pose?.LocalToWorld ?? Matrix4x4.Identity;
@@ -92,11 +104,37 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         program.SetModel(model);
         SetDepthOffset(item.DecalLayer);
         SetMaterial(program, item);
-        BindTextures(item);
+        BindTextures(item, textures);
         if (room != 0)
             SetLamps(program, item.Lamps);
 
         meshes.Draw(item.Mesh, item.Part);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+
+        programs.Clear();
+    }
+
+    /// <summary>Binds the textures that the item's material is drawn with.</summary>
+    public static void BindTextures(in DrawItem item, ITextureBinder textures)
+    {
+        var material = item.Material;
+        if (item.Texture is not null)
+            textures.Bind(item.Texture, TextureUnits.Color);
+
+        if ((item.Features & ShaderFeatures.EmissionMapped) != 0)
+            textures.Bind(material.EmissionMap!, TextureUnits.Emission);
+
+        if ((item.Features & ShaderFeatures.Painted) == 0)
+            return;
+
+        textures.Bind(material.PaintMap!, TextureUnits.PaintMap);
+        for (int i = 0; i < MostPaintLayers; i++)
+            textures.Bind(material.PaintLayers[Math.Min(i, material.PaintLayers.Count - 1)], TextureUnits.FirstPaintLayer + i);
     }
 
     private static void SetMaterial(SceneProgram program, in DrawItem item)
@@ -135,23 +173,6 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-0.5f - 0.25f * decalLayer, -4 * decalLayer);
-    }
-
-    private void BindTextures(in DrawItem item)
-    {
-        var material = item.Material;
-        if (item.Texture is not null)
-            textures.Bind(item.Texture, TextureUnits.Color);
-
-        if ((item.Features & ShaderFeatures.EmissionMapped) != 0)
-            textures.Bind(material.EmissionMap!, TextureUnits.Emission);
-
-        if ((item.Features & ShaderFeatures.Painted) == 0)
-            return;
-
-        textures.Bind(material.PaintMap!, TextureUnits.PaintMap);
-        for (int i = 0; i < MostPaintLayers; i++)
-            textures.Bind(material.PaintLayers[Math.Min(i, material.PaintLayers.Count - 1)], TextureUnits.FirstPaintLayer + i);
     }
 
     private SceneProgram Program(ShaderFeatures features, int lamps) =>

@@ -7,7 +7,8 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// Draws nothing with every material in the scene, seen or not, as soon as it is there. Textures are then painted and shaders
 /// compiled while the scene loads, and not in the frame in which the player turns a corner or first skids.
 /// </summary>
-internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices)
+/// <param name="compilers">Where software OpenGL can have contexts for other threads.</param>
+internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices, SpareCompilers? compilers)
 {
     // Longer than drawing a speck takes with shaders that were compiled before.
     private const double MillisecondsOfCompiling = 10;
@@ -15,6 +16,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
+    private readonly List<DrawItem> pending = [];
+
+    // Once a draw has compiled something, the driver's cache lacks the game's shaders, as on the first launch after an update.
+    private bool isCacheCold;
     private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene) doneFor;
     private (Quality?, bool SmoothsEdges, int Scene) warmFor;
 
@@ -47,18 +52,20 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
             for (int slot = 0; slot < (renderer.ShadowOnly ? 0 : renderer.Materials.Length); slot++)
             {
                 if (renderer.Materials[slot].Blend is Blend.Transparent or Blend.Additive == blended)
-                    Warm(DrawItem.Of(renderer, slot, triangle) with { Mesh = speck }, lamps);
+                    Add(DrawItem.Of(renderer, slot, triangle) with { Mesh = speck }, lamps);
             }
         }
 
-        if (!blended)
-            return;
+        if (blended)
+        {
+            Add(Sprites.Item(speck, triangle, plainSprite, Color.White), 0);
+            foreach (var system in Rendering.ParticleSystems)
+                Add(Sprites.Item(speck, triangle, system.Material, Color.White), 0);
 
-        Warm(Sprites.Item(speck, triangle, plainSprite, Color.White), 0);
-        foreach (var system in Rendering.ParticleSystems)
-            Warm(Sprites.Item(speck, triangle, system.Material, Color.White), 0);
+            doneFor = now;
+        }
 
-        doneFor = now;
+        DrawPending(view, blended);
     }
 
     // One triangle with no area.
@@ -70,7 +77,7 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         return mesh;
     }
 
-    private void Warm(in DrawItem item, int lamps)
+    private void Add(in DrawItem item, int lamps)
     {
         var emissionMap = (item.Features & ShaderFeatures.EmissionMapped) != 0 ? item.Material.EmissionMap : null;
         int sampling = Prepare(item.Texture) << 3 | Prepare(emissionMap);
@@ -78,17 +85,52 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         if (!warm.Add(isLit ? (item.Features | surfaces.Lighting, lamps, item.DecalLayer, sampling) : (item.Features, 0, item.DecalLayer, sampling)))
             return;
 
-        long start = Stopwatch.GetTimestamp();
-        surfaces.Draw(item);
+        pending.Add(item);
 
         // And with a lamp, if that has a shader of its own.
         if (isLit && SurfacePass.RoomFor(1, lamps) != SurfacePass.RoomFor(0, lamps))
-            surfaces.Draw(item with { Lamps = 1 });
+            pending.Add(item with { Lamps = 1 });
+    }
+
+    // Where the driver's cache lacks the shaders, other threads help with them.
+    private void DrawPending(in View view, bool blended)
+    {
+        int drawn = 0;
+        while (drawn < pending.Count && !isCacheCold)
+            isCacheCold = Draw(pending[drawn++]);
+
+        var rest = pending.Skip(drawn);
+        if (compilers is not null && pending.Count - drawn > 1)
+        {
+            // Software OpenGL's cache tells the first state that a shader is drawn in from the later ones. The other threads take
+            // the shaders that this one has yet to compile, and it draws the others alongside them, and then theirs from the cache.
+            var known = rest.ToLookup(item => surfaces.HasProgramFor(item));
+            compilers.Compile([.. known[false]], blended, view, surfaces, textures, alongside: () =>
+            {
+                foreach (var item in known[true])
+                    Draw(item);
+            });
+            rest = known[false];
+        }
+
+        foreach (var item in rest)
+            Draw(item);
+
+        pending.Clear();
+    }
+
+    /// <returns>Whether it compiled something, by the time that it took.</returns>
+    private bool Draw(DrawItem item)
+    {
+        long start = Stopwatch.GetTimestamp();
+        surfaces.Draw(item);
+        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds <= MillisecondsOfCompiling)
+            return false;
 
         // What software OpenGL's compiler worked in is freed after each shader. Handed back at once, it doesn't pile up over
         // the dozens that a first load compiles.
-        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > MillisecondsOfCompiling)
-            Housekeeping.ReturnFreedNativeMemory();
+        Housekeeping.ReturnFreedNativeMemory();
+        return true;
     }
 
     // Software OpenGL compiles a shader anew for each way of reading a texture: the result tells those apart.

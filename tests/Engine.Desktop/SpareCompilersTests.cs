@@ -1,0 +1,19 @@
+using ZDRGame.Engine.Desktop.Drawing;
+
+namespace ZDRGame.Tests.Engine.Desktop;
+
+public sealed class SpareCompilersTests
+{
+    // The driver's cache tells a shader's first state from its later ones, so each shader's draws stay together and in order.
+    [Theory]
+    [InlineData(2, new[] { "a1 a2 a3", "b1 b2 c1" })]
+    [InlineData(3, new[] { "a1 a2 a3", "b1 b2", "c1" })]
+    [InlineData(5, new[] { "a1 a2 a3", "b1 b2", "c1", "", "" })]
+    public void Each_shader_falls_to_one_share_in_order_and_the_largest_go_first(int shares, string[] expected)
+    {
+        string[] items = ["a1", "b1", "a2", "c1", "a3", "b2"];
+        var handedOut = SpareCompilers.Share(items, item => item[0], shares);
+
+        Assert.Equal(expected, handedOut.Select(share => string.Join(' ', share)));
+    }
+}

@@ -20,6 +20,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
 
     // Once a draw has compiled something, the driver's cache lacks the game's shaders, as on the first launch after an update.
     private bool isCacheCold;
+
+    // From a new scene's or a new kind of picture's first warm-up to the end of its frame. Later ones add a shader or two, which
+    // are not worth other threads.
+    private bool isAnew;
     private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene) doneFor;
     private (Quality?, bool SmoothsEdges, int Scene) warmFor;
 
@@ -41,7 +45,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
 
         // Shaders are compiled for the kind of picture that they draw into, which the first two decide.
         if (warmFor != (Quality.Current, view.Camera.SmoothsEdges, Scene.Loads))
+        {
             warm.Clear();
+            isAnew = true;
+        }
 
         warmFor = (Quality.Current, view.Camera.SmoothsEdges, Scene.Loads);
         foreach (var renderer in Rendering.MeshRenderers)
@@ -66,6 +73,7 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         }
 
         DrawPending(view, blended);
+        isAnew &= !blended;
     }
 
     // One triangle with no area.
@@ -100,7 +108,7 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
             isCacheCold = Draw(pending[drawn++]);
 
         var rest = pending.Skip(drawn);
-        if (compilers is not null && pending.Count - drawn > 1)
+        if (compilers is not null && isAnew && pending.Count - drawn > 1)
         {
             // Software OpenGL's cache tells the first state that a shader is drawn in from the later ones. The other threads take
             // the shaders that this one has yet to compile, and it draws the others alongside them, and then theirs from the cache.

@@ -10,15 +10,20 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// <param name="compilers">Where software OpenGL can have contexts for other threads.</param>
 internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices, SpareCompilers? compilers)
 {
+    private SpareCompilers? helpers = compilers;
+
     // Longer than drawing a speck takes with shaders that were compiled before.
     private const double MillisecondsOfCompiling = 10;
+
+    // Longer than software OpenGL takes to find a shader in its cache on disk.
+    private const double MillisecondsOfCompilingAnew = 25;
 
     private readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
     private readonly List<DrawItem> pending = [];
 
-    // Once a draw has compiled something, the driver's cache lacks the game's shaders, as on the first launch after an update.
+    // Once a draw has compiled something anew, the driver's cache lacks the game's shaders, as on a first launch.
     private bool isCacheCold;
 
     // From a new scene's or a new kind of picture's first warm-up to the end of its frame. Later ones add a shader or two, which
@@ -105,20 +110,30 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     {
         int drawn = 0;
         while (drawn < pending.Count && !isCacheCold)
-            isCacheCold = Draw(pending[drawn++]);
+            isCacheCold = Draw(pending[drawn++]) > MillisecondsOfCompilingAnew;
 
         var rest = pending.Skip(drawn);
-        if (compilers is not null && isAnew && pending.Count - drawn > 1)
+        if (helpers is not null && isAnew && pending.Count - drawn > 1)
         {
             // Software OpenGL's cache tells the first state that a shader is drawn in from the later ones. The other threads take
             // the shaders that this one has yet to compile, and it draws the others alongside them, and then theirs from the cache.
             var known = rest.ToLookup(item => surfaces.HasProgramFor(item));
-            compilers.Compile([.. known[false]], blended, view, surfaces, textures, alongside: () =>
+            DrawItem[] theirs = [.. known[false]];
+            helpers.Compile(theirs, blended, view, surfaces, textures, alongside: () =>
             {
                 foreach (var item in known[true])
                     Draw(item);
             });
-            rest = known[false];
+
+            // A driver that keeps no cache on disk, or has it turned off, makes their work lost.
+            int compiledAgain = 0;
+            foreach (var item in theirs)
+                compiledAgain += Draw(item) > MillisecondsOfCompilingAnew ? 1 : 0;
+
+            if (compiledAgain * 2 > theirs.Length)
+                helpers = null;
+
+            rest = [];
         }
 
         foreach (var item in rest)
@@ -127,18 +142,19 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         pending.Clear();
     }
 
-    /// <returns>Whether it compiled something, by the time that it took.</returns>
-    private bool Draw(DrawItem item)
+    /// <returns>The milliseconds that it took, which tell whether it compiled something.</returns>
+    private double Draw(DrawItem item)
     {
         long start = Stopwatch.GetTimestamp();
         surfaces.Draw(item);
-        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds <= MillisecondsOfCompiling)
-            return false;
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         // What software OpenGL's compiler worked in is freed after each shader. Handed back at once, it doesn't pile up over
         // the dozens that a first load compiles.
-        Housekeeping.ReturnFreedNativeMemory();
-        return true;
+        if (milliseconds > MillisecondsOfCompiling)
+            Housekeeping.ReturnFreedNativeMemory();
+
+        return milliseconds;
     }
 
     // Software OpenGL compiles a shader anew for each way of reading a texture: the result tells those apart.

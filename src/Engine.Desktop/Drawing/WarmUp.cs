@@ -10,8 +10,6 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 /// <param name="compilers">Where software OpenGL can have contexts for other threads.</param>
 internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices, SpareCompilers? compilers)
 {
-    private SpareCompilers? helpers = compilers;
-
     // Longer than drawing a speck takes with shaders that were compiled before.
     private const double MillisecondsOfCompiling = 10;
 
@@ -22,6 +20,9 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
     private readonly List<DrawItem> pending = [];
+
+    // Until they turn out to help nothing.
+    private SpareCompilers? helpers = compilers;
 
     // Once a draw has compiled something anew, the driver's cache lacks the game's shaders, as on a first launch.
     private bool isCacheCold;

@@ -62,7 +62,7 @@ internal sealed unsafe class ScenePass
     {
         (Draws, Triangles, flushedAt, sun) = (0, 0, 0, FindSun());
         hasShadows = CastsShadows(sun);
-        SetSolid();
+        SetSolid(gl);
         if (hasShadows)
             shadows.Update(view, sun!, Quality.Current.ShadowTexels);
     }
@@ -76,7 +76,7 @@ internal sealed unsafe class ScenePass
         sky.BindReflections(Sky.Current);
         indices.Upload();
 
-        SetSolid();
+        SetSolid(gl);
         bool showsSky = view.Camera is { Background: null, Orthographic: false };
         var background = view.Camera.Background ?? Sky.Current.Horizon;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
@@ -121,6 +121,16 @@ internal sealed unsafe class ScenePass
         streetLight.Release();
     }
 
+    /// <summary>The state that solid surfaces are drawn in. Blended ones then turn blending on and depth writes off.</summary>
+    public static void SetSolid(GL gl)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
     private static bool CastsShadows(Light? sun) => Quality.Current.ShadowTexels > 0 && sun is { CastsShadows: true };
 
     private static Light? FindSun()
@@ -132,15 +142,6 @@ internal sealed unsafe class ScenePass
         }
 
         return null;
-    }
-
-    private void SetSolid()
-    {
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     // All that the processor works out for a view, and puts in the index stream.

@@ -100,12 +100,12 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
                 gl.BindTexture(TextureTarget.Texture2D, texture);
             }
 
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(DepthFunction.Lequal);
-            gl.DepthMask(!state.Blended);
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            ScenePass.SetSolid(gl);
             if (state.Blended)
+            {
+                gl.DepthMask(false);
                 gl.Enable(EnableCap.Blend);
+            }
 
             using var speck = new Speck(gl);
             using var pass = new SurfacePass(gl, speck, lent);

@@ -24,8 +24,9 @@ internal sealed class Renderer : IPictureSource
         IsSoftware = driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase);
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, IsSoftware);
-        scene = new ScenePass(gl, meshes, textures, makeContext);
-        widgets = new WidgetPass(gl, textures);
+        var compilers = IsSoftware && makeContext is not null ? new SpareCompilers(gl, makeContext) : null;
+        scene = new ScenePass(gl, meshes, textures, compilers);
+        widgets = new WidgetPass(gl, textures, compilers);
     }
 
     /// <summary>Whether OpenGL runs on the processor, for want of a graphics card.</summary>
@@ -100,7 +101,7 @@ internal sealed class Renderer : IPictureSource
         using var small = Framebuffer.Create(gl, width, height);
         var view = new View(camera, (float)width / height);
         scene.Begin(view);
-        DrawView(view, Viewport.Whole, large.Handle, large.Width, large.Height);
+        DrawView(view, Viewport.Whole, large.Handle, large.Width, large.Height, isPicture: true);
         large.CopyTo(small.Handle, width, height);
         return Framebuffer.Read(gl, small.Handle, width, height);
     }
@@ -183,7 +184,7 @@ internal sealed class Renderer : IPictureSource
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void DrawView(in View view, Viewport part, uint framebuffer, int width, int height)
+    private void DrawView(in View view, Viewport part, uint framebuffer, int width, int height, bool isPicture = false)
     {
         var (left, bottom) = ((int)MathF.Round(part.X * width), (int)MathF.Round(part.Y * height));
         var (across, up) = ((uint)MathF.Round(part.Width * width), (uint)MathF.Round(part.Height * height));
@@ -195,7 +196,11 @@ internal sealed class Renderer : IPictureSource
             gl.Scissor(left, bottom, across, up);
         }
 
-        scene.Draw(view);
+        if (isPicture)
+            scene.DrawPicture(view);
+        else
+            scene.Draw(view);
+
         gl.Disable(EnableCap.ScissorTest);
     }
 

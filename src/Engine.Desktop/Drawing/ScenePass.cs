@@ -20,13 +20,13 @@ internal sealed unsafe class ScenePass
     private readonly ShadowPass shadows;
     private readonly SkyPass sky;
     private readonly StreetLightMap streetLight;
-    private readonly WarmUp warmUp;
+    private readonly WarmUp warmUp, pictureWarmUp;
     private Light? sun;
     private bool hasShadows;
     private int flushedAt;
 
-    /// <param name="makeContext">For compiling on other threads, where software OpenGL draws; null for none.</param>
-    public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures, Func<ISpareContext?>? makeContext)
+    /// <param name="compilers">For compiling on other threads, where software OpenGL draws; null for none.</param>
+    public ScenePass(GL gl, GpuMeshes meshes, GpuTextures textures, SpareCompilers? compilers)
     {
         (this.gl, indices) = (gl, meshes.Indices);
         uniformBuffer = gl.GenBuffer();
@@ -35,8 +35,8 @@ internal sealed unsafe class ScenePass
         shadows = new ShadowPass(gl, meshes, textures);
         sky = new SkyPass(gl, meshes, textures);
         streetLight = new StreetLightMap(gl);
-        var compilers = textures.IsSoftware && makeContext is not null ? new SpareCompilers(gl, makeContext) : null;
-        warmUp = new WarmUp(surfaces, textures, indices, compilers);
+        warmUp = new WarmUp(surfaces, textures, compilers, forPictures: false);
+        pictureWarmUp = new WarmUp(surfaces, textures, compilers, forPictures: true);
     }
 
     public int Draws { get; private set; }
@@ -68,7 +68,12 @@ internal sealed unsafe class ScenePass
     }
 
     /// <summary>Draws into the framebuffer and viewport that are set.</summary>
-    public void Draw(in View view)
+    public void Draw(in View view) => Draw(view, view.Camera == Camera.Main ? warmUp : null);
+
+    /// <summary>The same for a picture that is taken, whose shaders are made ready for what it shows first.</summary>
+    public void DrawPicture(in View view) => Draw(view, pictureWarmUp);
+
+    private void Draw(in View view, WarmUp? warming)
     {
         bool isAhead = ahead.IsGatheredFor(view);
         var contents = isAhead ? ahead : Gather(onDemand ??= new ViewContents(indices), view);
@@ -81,7 +86,7 @@ internal sealed unsafe class ScenePass
         var background = view.Camera.Background ?? Sky.Current.Horizon;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(showsSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        warmUp.Run(view, blended: false, contents.Lamps.Capacity, contents.Speck);
+        warming?.Run(view, blended: false, contents.Lamps.Capacity, contents.Speck);
         Draw(contents.Gatherer.Opaque);
 
         gl.DepthMask(false);
@@ -89,7 +94,7 @@ internal sealed unsafe class ScenePass
             sky.Draw(Sky.Current, contents.Dome);
 
         gl.Enable(EnableCap.Blend);
-        warmUp.Run(view, blended: true, contents.Lamps.Capacity, contents.Speck);
+        warming?.Run(view, blended: true, contents.Lamps.Capacity, contents.Speck);
         Draw(contents.Gatherer.Blended);
         gl.Disable(EnableCap.PolygonOffsetFill);
         contents.Clear();
@@ -155,7 +160,7 @@ internal sealed unsafe class ScenePass
         contents.Gatherer.Gather(view);
         contents.Sprites.Gather(view, Daylight(uniforms));
         contents.Dome = sky.AddDome();
-        contents.Speck = warmUp.AddSpeck();
+        contents.Speck = WarmUp.AddSpeck(indices);
         contents.GatheredFor(view);
         return contents;
     }

@@ -17,19 +17,44 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
 
     private static readonly int[] FrameUnits = [TextureUnits.Shadows, TextureUnits.Reflections, TextureUnits.StreetLight];
 
-    /// <summary>
-    /// Draws the items on other threads, in the state that the window's context is in for them, and waits for them. Those that one
-    /// shader draws fall to the same thread, in the same order: the driver's cache tells the shader's first state from the others.
-    /// </summary>
-    /// <param name="alongside">What the thread that draws does in the meantime.</param>
-    public void Compile(IReadOnlyList<DrawItem> items, bool blended, in View view, SurfacePass surfaces, GpuTextures textures, Action alongside)
+    // Longer than software OpenGL takes to find a shader in its cache on disk.
+    private const double MillisecondsOfCompilingAnew = 25;
+
+    /// <summary>Once a draw has compiled something anew: the driver's cache lacks the game's shaders, as on a first launch.</summary>
+    public bool IsCacheCold { get; private set; }
+
+    /// <summary>Once what they compiled was compiled again: the driver keeps no cache on disk, or has it turned off.</summary>
+    public bool HelpNothing { get; set; }
+
+    /// <summary>Takes note of how long a draw took that was the first with its shader and state.</summary>
+    /// <returns>Whether it compiled the shader anew.</returns>
+    public bool TakeNote(double milliseconds)
     {
-        int shaders = items.DistinctBy(item => surfaces.ProgramOf(item)).Count();
+        bool isAnew = milliseconds > MillisecondsOfCompilingAnew;
+        IsCacheCold |= isAnew;
+        return isAnew;
+    }
+
+    /// <summary>
+    /// Shares new shaders out between other threads and this one, and waits for them. They draw in the state that the window's
+    /// context is in for them. Those that one shader draws fall to the same thread, in the same order: the driver's cache tells
+    /// the shader's first state from the others.
+    /// </summary>
+    /// <param name="fresh">Drawn with shaders that the window's context has yet to compile.</param>
+    /// <param name="known">Drawn with shaders that it has, in new states: this thread draws them, and its share after.</param>
+    /// <returns>What the other threads drew, for this one to draw again from the cache.</returns>
+    public IReadOnlyList<DrawItem> Compile(
+        IReadOnlyList<DrawItem> fresh, IReadOnlyList<DrawItem> known, bool blended, in View view, SurfacePass surfaces, GpuTextures textures,
+        Action<DrawItem> draw)
+    {
+        var shares = Share(fresh, item => surfaces.ProgramOf(item), Helpers + 1, first: known);
         var contexts = new List<ISpareContext>();
-        while (contexts.Count < Math.Min(Helpers, shaders) && makeContext() is { } context)
+        while (contexts.Count < Helpers && shares[contexts.Count + 1].Count > 0 && makeContext() is { } context)
             contexts.Add(context);
 
-        var handedOut = Share(items.Select(item => item with { Pose = null }), item => surfaces.ProgramOf(item), contexts.Count);
+        // What no other thread could be had for falls to this one.
+        var ours = shares[0].Concat(shares.Skip(contexts.Count + 1).SelectMany(share => share)).ToArray();
+        var handedOut = shares.Skip(1).Take(contexts.Count).Select(share => share.ConvertAll(item => item with { Pose = null })).ToArray();
         var state = Capture(blended, view, surfaces);
         var names = new TextureNames(textures);
         foreach (var item in handedOut.SelectMany(share => share))
@@ -40,7 +65,7 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
         var lent = new LentTextures(gl, names.Handles);
         var work = contexts.Select((context, helper) => Task.Factory.StartNew(
             () => CompileHere(context, handedOut[helper], state, lent), TaskCreationOptions.LongRunning)).ToArray();
-        alongside();
+        Array.ForEach(ours, draw);
         foreach (var task in work)
         {
             // A failure costs only time: the thread that draws compiles what is missing.
@@ -58,12 +83,18 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
 
         // Each thread's compiler worked in memory of its own, which is handed back at once.
         Housekeeping.ReturnFreedNativeMemory();
+        return shares.Skip(1).Take(contexts.Count).SelectMany(share => share).ToArray();
     }
 
-    /// <summary>Shares the items out, those of one shader to the same share in their order, and the largest groups first.</summary>
-    public static List<T>[] Share<T, TShader>(IEnumerable<T> items, Func<T, TShader> shaderOf, int shares)
+    /// <summary>
+    /// Shares the items out, those of one shader to the same share in their order, and the largest groups first, each to the
+    /// share that has the fewest so far.
+    /// </summary>
+    /// <param name="first">What the first share holds before.</param>
+    public static List<T>[] Share<T, TShader>(IEnumerable<T> items, Func<T, TShader> shaderOf, int shares, IEnumerable<T>? first = null)
     {
         var handedOut = Enumerable.Range(0, shares).Select(_ => new List<T>()).ToArray();
+        handedOut.FirstOrDefault()?.AddRange(first ?? []);
         foreach (var group in items.GroupBy(shaderOf).OrderByDescending(group => group.Count()))
             handedOut.MinBy(share => share.Count)?.AddRange(group);
 
@@ -81,7 +112,7 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
             return (unit, (uint)gl.GetInteger(GetPName.TextureBinding2D));
         }).ToArray();
         gl.ActiveTexture((TextureUnit)active);
-        return new State(blended, samples, bound, view, surfaces.Lighting, surfaces.Picker);
+        return new State(blended, framebuffer == Framebuffer.Window, samples, bound, view, surfaces.Lighting, surfaces.Picker);
     }
 
     // On a thread of its own.
@@ -90,8 +121,8 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
         context.MakeCurrent();
         try
         {
-            // Into the hidden window's own buffers where the view draws into the window's.
-            using var target = state.Samples > 0 ? Framebuffer.Create(gl, TargetSize, TargetSize, state.Samples) : null;
+            // Into the hidden window's own buffers where the view draws into the window's, or else into buffers of the same kind.
+            using var target = state.IntoWindow ? null : Framebuffer.Create(gl, TargetSize, TargetSize, state.Samples);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? Framebuffer.Window);
             gl.Viewport(0, 0, TargetSize, TargetSize);
             foreach (var (unit, texture) in state.FrameTextures)
@@ -127,7 +158,7 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
     }
 
     private sealed record State(
-        bool Blended, int Samples, (int Unit, uint Texture)[] FrameTextures, View View, ShaderFeatures Lighting, LampPicker Picker);
+        bool Blended, bool IntoWindow, int Samples, (int Unit, uint Texture)[] FrameTextures, View View, ShaderFeatures Lighting, LampPicker Picker);
 
     /// <summary>Takes note of the name that each texture has in the window's context, uploading it if need be.</summary>
     private sealed class TextureNames(GpuTextures textures) : ITextureBinder

@@ -5,48 +5,43 @@ namespace ZDRGame.Engine.Desktop.Drawing;
 
 /// <summary>
 /// Draws nothing with every material in the scene, seen or not, as soon as it is there. Textures are then painted and shaders
-/// compiled while the scene loads, and not in the frame in which the player turns a corner or first skids.
+/// compiled while the scene loads, and not in the frame in which the player turns a corner or first skids. A picture that is
+/// taken of part of the scene gets the same for what it shows, before it is drawn.
 /// </summary>
-/// <param name="compilers">Where software OpenGL can have contexts for other threads.</param>
-internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexStream indices, SpareCompilers? compilers)
+/// <param name="compilers">Where software OpenGL can have contexts for other threads; shared by the warm-ups of one window.</param>
+/// <param name="forPictures">Whether it warms the pictures that are taken, and not the main camera's views.</param>
+internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, SpareCompilers? compilers, bool forPictures)
 {
     // Longer than drawing a speck takes with shaders that were compiled before.
     private const double MillisecondsOfCompiling = 10;
 
-    // Longer than software OpenGL takes to find a shader in its cache on disk.
-    private const double MillisecondsOfCompilingAnew = 25;
-
-    private readonly Mesh speck = Speck();
+    // The same for all warm-ups, which draw the one that a view's contents put in its indices.
+    private static readonly Mesh speck = Speck();
     private readonly Material plainSprite = Material.Glow(Color.White);
     private readonly HashSet<(ShaderFeatures, int Lamps, int DecalLayer, int Sampling)> warm = [];
     private readonly List<DrawItem> pending = [];
 
-    // Until they turn out to help nothing.
-    private SpareCompilers? helpers = compilers;
-
-    // Once a draw has compiled something anew, the driver's cache lacks the game's shaders, as on a first launch.
-    private bool isCacheCold;
-
     // From a new scene's or a new kind of picture's first warm-up to the end of its frame. Later ones add a shader or two, which
     // are not worth other threads.
     private bool isAnew;
-    private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene) doneFor;
+    private (int Things, ShaderFeatures Lighting, int Lamps, Quality Quality, int Sky, int Scene, int Camera) doneFor;
     private (Quality?, bool SmoothsEdges, int Scene) warmFor;
 
     /// <summary>Before the view's indices are uploaded.</summary>
     /// <returns>Where its triangle is in them.</returns>
-    public SubMesh AddSpeck() => indices.Add(speck.Indices);
+    public static SubMesh AddSpeck(IndexStream indices) => indices.Add(speck.Indices);
 
     /// <summary>Called for the solid and then for the blended materials, each in the state in which they are drawn.</summary>
     /// <param name="triangle">Where <see cref="AddSpeck"/> put the triangle, among the indices that were uploaded.</param>
     public void Run(in View view, bool blended, int lamps, SubMesh triangle)
     {
         int things = Rendering.MeshRenderers.Count + Rendering.ParticleSystems.Count;
-        var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current), Scene.Loads);
-        if (now == doneFor || view.Camera != Camera.Main)
+        var now = (things, surfaces.Lighting, lamps, Quality.Current, RuntimeHelpers.GetHashCode(Sky.Current), Scene.Loads,
+            RuntimeHelpers.GetHashCode(view.Camera));
+        if (now == doneFor)
             return;
 
-        if (warmFor.Scene != Scene.Loads && textures.IsSoftware)
+        if (warmFor.Scene != Scene.Loads && textures.IsSoftware && !forPictures)
             surfaces.ReleaseOtherLighting();
 
         // Shaders are compiled for the kind of picture that they draw into, which the first two decide.
@@ -59,6 +54,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         warmFor = (Quality.Current, view.Camera.SmoothsEdges, Scene.Loads);
         foreach (var renderer in Rendering.MeshRenderers)
         {
+            // A picture is of a part of the scene, on layers of its own, and the rest is never drawn into it.
+            if (forPictures && !view.Shows(renderer))
+                continue;
+
             if (renderer.IsStatic)
                 MeshClusters.Of(renderer.Mesh);
 
@@ -73,7 +72,10 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
         {
             Add(Sprites.Item(speck, triangle, plainSprite, Color.White), 0);
             foreach (var system in Rendering.ParticleSystems)
-                Add(Sprites.Item(speck, triangle, system.Material, Color.White), 0);
+            {
+                if (!forPictures || view.Shows(system))
+                    Add(Sprites.Item(speck, triangle, system.Material, Color.White), 0);
+            }
 
             doneFor = now;
         }
@@ -110,30 +112,24 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, IndexSt
     private void DrawPending(in View view, bool blended)
     {
         int drawn = 0;
-        while (drawn < pending.Count && !isCacheCold)
-            isCacheCold = Draw(pending[drawn++]) > MillisecondsOfCompilingAnew;
+        while (drawn < pending.Count && compilers is { IsCacheCold: false, HelpNothing: false })
+            compilers.TakeNote(Draw(pending[drawn++]));
 
         var rest = pending.Skip(drawn);
-        if (helpers is not null && isAnew && pending.Count - drawn > 1)
+        if (compilers is { IsCacheCold: true, HelpNothing: false } && isAnew && pending.Count - drawn > 1)
         {
             // Software OpenGL's cache tells the first state that a shader is drawn in from the later ones. The other threads take
-            // the shaders that this one has yet to compile, and it draws the others alongside them, and then theirs from the cache.
+            // shaders that this one has yet to compile. This one draws the others, and takes a share too. Then it draws theirs
+            // from the cache.
             var known = rest.ToLookup(item => surfaces.HasProgramFor(item));
-            DrawItem[] theirs = [.. known[false]];
-            helpers.Compile(theirs, blended, view, surfaces, textures, alongside: () =>
-            {
-                foreach (var item in known[true])
-                    Draw(item);
-            });
+            var theirs = compilers.Compile([.. known[false]], [.. known[true]], blended, view, surfaces, textures, item => Draw(item));
 
             // A driver that keeps no cache on disk, or has it turned off, makes their work lost.
             int compiledAgain = 0;
             foreach (var item in theirs)
-                compiledAgain += Draw(item) > MillisecondsOfCompilingAnew ? 1 : 0;
+                compiledAgain += compilers.TakeNote(Draw(item)) ? 1 : 0;
 
-            if (compiledAgain * 2 > theirs.Length)
-                helpers = null;
-
+            compilers.HelpNothing = compiledAgain * 2 > theirs.Count;
             rest = [];
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -20,9 +21,16 @@ internal sealed unsafe class WidgetPass
     // Overrides the page's own filtering where each pixel lies on a texel, which then looks the same for less.
     private readonly uint unfiltered;
 
-    public WidgetPass(GL gl, GpuTextures textures)
+    // Until the first draw, which they are told the time of.
+    private SpareCompilers? compilers;
+
+    /// <param name="compilers">
+    /// Told how long the first draw of the run took. It compiles a shader, or finds it in the driver's cache, long before a
+    /// scene's first frame does.
+    /// </param>
+    public WidgetPass(GL gl, GpuTextures textures, SpareCompilers? compilers)
     {
-        (this.gl, this.textures) = (gl, textures);
+        (this.gl, this.textures, this.compilers) = (gl, textures, compilers);
         (textured, plain) = (new WidgetProgram(gl, "#define TEXTURED\n"), new WidgetProgram(gl, ""));
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         BindVertices();
@@ -66,7 +74,13 @@ internal sealed unsafe class WidgetPass
 
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        long start = compilers is null ? 0 : Stopwatch.GetTimestamp();
         gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+        if (compilers is not null)
+        {
+            compilers.TakeNote(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            compilers = null;
+        }
     }
 
     private void Bind(AtlasPage page)

@@ -5,17 +5,13 @@ namespace ZDRGame.Tests.Engine.Desktop;
 public sealed class SpareCompilersTests
 {
     // The driver's cache tells a shader's first state from its later ones, so each shader's draws stay together and in order.
-    // The first share is the drawing thread's, which may have draws of its own already.
-    [Theory]
-    [InlineData(2, "", new[] { "a1 a2 a3", "b1 b2 c1" })]
-    [InlineData(3, "", new[] { "a1 a2 a3", "b1 b2", "c1" })]
-    [InlineData(5, "", new[] { "a1 a2 a3", "b1 b2", "c1", "", "" })]
-    [InlineData(3, "k1 k2", new[] { "k1 k2 c1", "a1 a2 a3", "b1 b2" })]
-    public void Each_shader_falls_to_one_share_in_order_and_the_largest_go_first(int shares, string first, string[] expected)
+    // The threads take the shaders with the most draws first, so that none is left with a long one at the end.
+    [Fact]
+    public void Each_shader_is_one_turn_in_order_and_the_largest_go_first()
     {
-        string[] items = ["a1", "b1", "a2", "c1", "a3", "b2"];
-        var handedOut = SpareCompilers.Share(items, item => item[0], shares, first.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        string[] items = ["a1", "b1", "a2", "c1", "a3", "b2", "d1"];
+        var queue = SpareCompilers.Queue(items, item => item[0]);
 
-        Assert.Equal(expected, handedOut.Select(share => string.Join(' ', share)));
+        Assert.Equal(["a1 a2 a3", "b1 b2", "c1", "d1"], queue.Select(group => string.Join(' ', group)));
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace ZDRGame.Engine.Desktop.Drawing;
@@ -36,39 +37,43 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
     }
 
     /// <summary>
-    /// Shares new shaders out between other threads and this one, and waits for them. They draw in the state that the window's
-    /// context is in for them. Those that one shader draws fall to the same thread, in the same order: the driver's cache tells
-    /// the shader's first state from the others.
+    /// Compiles new shaders on other threads and this one, and waits for them. They draw in the state that the window's context
+    /// is in for them. Those that one shader draws are drawn by the same thread, in the same order: the driver's cache tells the
+    /// shader's first state from the others. Each thread takes one shader's draws at a time, the most first, until none are
+    /// left, for how long a shader takes to compile is known only once it has.
     /// </summary>
     /// <param name="fresh">Drawn with shaders that the window's context has yet to compile.</param>
-    /// <param name="known">Drawn with shaders that it has, in new states: this thread draws them, and its share after.</param>
-    /// <returns>What the other threads drew, for this one to draw again from the cache.</returns>
+    /// <param name="known">Drawn with shaders that it has, in new states: this thread draws them before it takes any others.</param>
+    /// <returns>What the other threads took, for this one to draw again from the cache.</returns>
     public IReadOnlyList<DrawItem> Compile(
         IReadOnlyList<DrawItem> fresh, IReadOnlyList<DrawItem> known, bool blended, in View view, SurfacePass surfaces, GpuTextures textures,
         Action<DrawItem> draw)
     {
-        var shares = Share(fresh, item => surfaces.ProgramOf(item), Helpers + 1, first: known);
+        var queue = Queue(fresh, item => surfaces.ProgramOf(item));
         var contexts = new List<ISpareContext>();
-        while (contexts.Count < Helpers && shares[contexts.Count + 1].Count > 0 && makeContext() is { } context)
+        while (contexts.Count < Math.Min(Helpers, queue.Count) && makeContext() is { } context)
             contexts.Add(context);
 
-        // What no other thread could be had for falls to this one.
-        var ours = shares[0].Concat(shares.Skip(contexts.Count + 1).SelectMany(share => share)).ToArray();
-        var handedOut = shares.Skip(1).Take(contexts.Count).Select(share => share.ConvertAll(item => item with { Pose = null })).ToArray();
         var state = Capture(blended, view, surfaces);
         var names = new TextureNames(textures);
-        foreach (var item in handedOut.SelectMany(share => share))
+        foreach (var item in contexts.Count > 0 ? fresh : [])
             SurfacePass.BindTextures(item, names);
 
         // What this context uploaded must be there before another reads it.
         gl.Finish();
         var lent = new LentTextures(gl, names.Handles);
+        var taken = contexts.ConvertAll(_ => new List<DrawItem>());
         var work = contexts.Select((context, helper) => Task.Factory.StartNew(
-            () => CompileHere(context, handedOut[helper], state, lent), TaskCreationOptions.LongRunning)).ToArray();
-        Array.ForEach(ours, draw);
+            () => CompileHere(context, queue, taken[helper], state, lent), TaskCreationOptions.LongRunning)).ToArray();
+        foreach (var item in known)
+            draw(item);
+
+        while (queue.TryDequeue(out var group))
+            group.ForEach(draw);
+
         foreach (var task in work)
         {
-            // A failure costs only time: the thread that draws compiles what is missing.
+            // A failure costs only time: this thread draws again what the other took, and compiles what it didn't.
             try
             {
                 task.Wait();
@@ -83,23 +88,12 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
 
         // Each thread's compiler worked in memory of its own, which is handed back at once.
         Housekeeping.ReturnFreedNativeMemory();
-        return shares.Skip(1).Take(contexts.Count).SelectMany(share => share).ToArray();
+        return taken.SelectMany(items => items).ToArray();
     }
 
-    /// <summary>
-    /// Shares the items out, those of one shader to the same share in their order, and the largest groups first, each to the
-    /// share that has the fewest so far.
-    /// </summary>
-    /// <param name="first">What the first share holds before.</param>
-    public static List<T>[] Share<T, TShader>(IEnumerable<T> items, Func<T, TShader> shaderOf, int shares, IEnumerable<T>? first = null)
-    {
-        var handedOut = Enumerable.Range(0, shares).Select(_ => new List<T>()).ToArray();
-        handedOut.FirstOrDefault()?.AddRange(first ?? []);
-        foreach (var group in items.GroupBy(shaderOf).OrderByDescending(group => group.Count()))
-            handedOut.MinBy(share => share.Count)?.AddRange(group);
-
-        return handedOut;
-    }
+    /// <summary>The items of each shader together and in their order, those of the shaders with the most first.</summary>
+    public static ConcurrentQueue<List<T>> Queue<T, TShader>(IEnumerable<T> items, Func<T, TShader> shaderOf) =>
+        new(items.GroupBy(shaderOf).Select(group => group.ToList()).OrderByDescending(group => group.Count));
 
     private State Capture(bool blended, in View view, SurfacePass surfaces)
     {
@@ -115,8 +109,8 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
         return new State(blended, framebuffer == Framebuffer.Window, samples, bound, view, surfaces.Lighting, surfaces.Picker);
     }
 
-    // On a thread of its own.
-    private void CompileHere(ISpareContext context, List<DrawItem> items, State state, LentTextures lent)
+    // On a thread of its own, which takes what it draws from the queue until it is empty.
+    private void CompileHere(ISpareContext context, ConcurrentQueue<List<DrawItem>> queue, List<DrawItem> taken, State state, LentTextures lent)
     {
         context.MakeCurrent();
         try
@@ -141,12 +135,17 @@ internal sealed class SpareCompilers(GL gl, Func<ISpareContext?> makeContext)
             using var speck = new Speck(gl);
             using var pass = new SurfacePass(gl, speck, lent);
             pass.Begin(state.View, state.Lighting, state.Picker);
-            foreach (var item in items)
+            while (queue.TryDequeue(out var group))
             {
-                pass.Draw(item);
+                taken.AddRange(group);
+                foreach (var item in group)
+                {
+                    // Where a thing is matters nothing to a speck, and working it out is the drawing thread's.
+                    pass.Draw(item with { Pose = null });
 
-                // Or the memory that the compiler worked in would pile up in this thread's own part of the heap.
-                Housekeeping.ReturnFreedNativeMemory();
+                    // Or the memory that the compiler worked in would pile up in this thread's own part of the heap.
+                    Housekeeping.ReturnFreedNativeMemory();
+                }
             }
 
             gl.Finish();

@@ -119,8 +119,8 @@ internal sealed class WarmUp(SurfacePass surfaces, GpuTextures textures, SpareCo
         if (compilers is { IsCacheCold: true, HelpNothing: false } && isAnew && pending.Count - drawn > 1)
         {
             // Software OpenGL's cache tells the first state that a shader is drawn in from the later ones. The other threads take
-            // shaders that this one has yet to compile. This one draws the others, and takes a share too. Then it draws theirs
-            // from the cache.
+            // shaders that this one has yet to compile. This one draws the others, and then takes its turns too. Then it draws
+            // theirs from the cache.
             var known = rest.ToLookup(item => surfaces.HasProgramFor(item));
             var theirs = compilers.Compile([.. known[false]], [.. known[true]], blended, view, surfaces, textures, item => Draw(item));
 

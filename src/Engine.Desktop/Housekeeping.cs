@@ -29,7 +29,7 @@ internal sealed class Housekeeping(Renderer renderer)
 
     /// <summary>
     /// Once the new scene is built, and before its first frame is run: what the old one drew with is handed back, and the
-    /// largest of the new one's textures are painted while that frame runs.
+    /// largest of the new one's textures are painted and its scenery is cut into clusters while that frame runs.
     /// </summary>
     public void PrepareScene(string name)
     {
@@ -37,6 +37,7 @@ internal sealed class Housekeeping(Renderer renderer)
         renderer.LeaveScene();
         Collect();
         renderer.PaintAhead();
+        renderer.CutAhead();
     }
 
     /// <summary>Before each frame is drawn. It does nothing but in the first moments of a scene.</summary>

@@ -5,6 +5,7 @@ using ZDRGame.Content.Levels.Catalogue;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Scenes;
 using ZDRGame.Vehicles.Car;
+using ZDRGame.Vehicles.Controls;
 
 namespace ZDRGame.Content.Scenes;
 
@@ -47,5 +48,8 @@ public static class GameContent
 
         // The garage counts every kind's levels, and laying out their courses takes a while.
         Task.Run(() => LevelLists.All.Count);
+
+        // The first drive would otherwise read the bindings of the controls in its first frame.
+        InputManager.ReadAhead();
     }
 }

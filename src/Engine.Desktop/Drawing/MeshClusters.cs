@@ -47,6 +47,10 @@ internal sealed class MeshClusters
         return clusters;
     }
 
+    /// <summary>Cuts the meshes on other threads, for <see cref="Of"/> to find. None of them may be changed until it is done.</summary>
+    public static Task CutAhead(Mesh[] meshes) =>
+        Task.Run(() => Parallel.ForEach(meshes, mesh => Log.Guard(() => Of(mesh), "the cutting of scenery into clusters")));
+
     private static Cluster[] Cut(Mesh mesh, SubMesh part)
     {
         List<Cluster> clusters = [];

@@ -16,6 +16,9 @@ internal sealed class Renderer : IPictureSource
     private Framebuffer? multisampled;
     private bool isGatheredAhead;
 
+    // A new scene's scenery, cut into clusters on other threads while its first frame is run.
+    private Task cutting = Task.CompletedTask;
+
     /// <param name="makeContext">Another context that shares this one's objects, for drawing on another thread; null if none.</param>
     public Renderer(GL gl, Func<ISpareContext?>? makeContext = null)
     {
@@ -40,6 +43,7 @@ internal sealed class Renderer : IPictureSource
     /// </summary>
     public void GatherAhead()
     {
+        cutting.Wait();
         FadeFlares();
         isGatheredAhead = true;
         if (Camera.Main is { } main)
@@ -48,6 +52,7 @@ internal sealed class Renderer : IPictureSource
 
     public void DrawFrame()
     {
+        cutting.Wait();
         meshes.ReleaseDead();
         textures.ReleaseDead();
         textures.TakePhotographs();
@@ -85,6 +90,23 @@ internal sealed class Renderer : IPictureSource
     /// <summary>As soon as a new scene is built: its largest textures are painted while its first frame is run.</summary>
     public void PaintAhead() => textures.PaintAhead(SceneTextures.InUse());
 
+    /// <summary>
+    /// As soon as a new scene is built: its scenery is cut into clusters while its first frame is run, which the first frame of a
+    /// large one would otherwise spend a good part of its time on.
+    /// </summary>
+    public void CutAhead()
+    {
+        var scenery = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
+        foreach (var renderer in Rendering.MeshRenderers)
+        {
+            if (renderer.IsStatic)
+                scenery.Add(renderer.Mesh);
+        }
+
+        cutting.Wait();
+        cutting = MeshClusters.CutAhead([.. scenery]);
+    }
+
     // Drawn as a frame in the window is, gathered ahead.
     public Picture CaptureScreen()
     {
@@ -100,6 +122,7 @@ internal sealed class Renderer : IPictureSource
         using var large = Framebuffer.Create(gl, width * oversize, height * oversize);
         using var small = Framebuffer.Create(gl, width, height);
         var view = new View(camera, (float)width / height);
+        cutting.Wait();
         scene.Begin(view);
         DrawView(view, Viewport.Whole, large.Handle, large.Width, large.Height, isPicture: true);
         large.CopyTo(small.Handle, width, height);

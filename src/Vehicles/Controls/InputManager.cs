@@ -20,20 +20,24 @@ public static partial class InputManager
 
     private static Inputs inputs = new();
     private static InputActions? inputActions;
+    private static Task<InputActions>? readAhead;
 
     static InputManager() => StaticState.OnReset(() =>
     {
-        (inputs, inputActions) = (new Inputs(), null);
+        (inputs, inputActions, readAhead) = (new Inputs(), null, null);
         (gyroUsed, logitechSteeringUsed, logitechHShifterUsed, logitechGear) = (false, false, false, NeutralGear);
         ForgetSubscribers();
     });
+
+    /// <summary>Reads the bindings on another thread, for the first drive to take instead of reading them in its first frame.</summary>
+    public static void ReadAhead() => readAhead ??= Task.Run(() => new InputActions());
 
     /// <summary>Refills the one shared record and returns it. Commands are raised only from the first call on.</summary>
     public static Inputs GetInputs()
     {
         if (inputActions is null)
         {
-            inputActions = new InputActions();
+            inputActions = TakeReadAhead() ?? new InputActions();
             inputActions.Enable();
             HookCommands(inputActions);
         }
@@ -44,6 +48,21 @@ public static partial class InputManager
             ReadDevices(inputActions);
 
         return inputs;
+    }
+
+    // What failed there fails again here, on the thread that reports it.
+    private static InputActions? TakeReadAhead()
+    {
+        var ahead = readAhead;
+        readAhead = null;
+        try
+        {
+            return ahead?.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
     }
 
     private static void ReadScreen(Inputs screen)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using ZDRGame.Content.Cars;
 using ZDRGame.Content.Cars.Models;
 using ZDRGame.Content.Services.Ads;
@@ -43,16 +45,22 @@ public sealed class GarageTests
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void The_dealers_favour_is_offered_only_for_a_car_that_has_no_ads_of_its_own(int car, bool offered)
+    [InlineData(2, true, null, 10)]
+    [InlineData(CarForAds, false, null, 3)]
+    [InlineData(5, false, null, 4)]
+    [InlineData(7, false, null, 5)]
+    [InlineData(OfferCar, false, "Offer", 8)]
+    [InlineData(SpecialCar, false, "Shop", 6)]
+    public void A_car_short_of_money_is_offered_for_the_one_count_of_ads_that_wins_it(int car, bool favour, string? offer, int ads)
     {
         using var game = TestGame.InGarage(dollars: 0, ads: true);
         game.Run(5).Click(CarModels.NameOf(car), "Buy");
 
         Assert.True(game.Shows("Not enough money"));
-        Assert.Equal(offered, game.CanClick("Dealer's favour"));
-        Assert.Equal(!offered, GameCars.Prices.BuyableCars[car].IsAdConstrained);
+        Assert.Equal(favour, game.CanClick("Dealer's favour"));
+        Assert.Equal([ads], CountsOfAds(game));
+        if (offer is not null)
+            Assert.Equal([ads], CountsOfAds(game.Press(Key.Escape).Click(offer).Run(1)));
     }
 
     [Fact]
@@ -172,6 +180,14 @@ public sealed class GarageTests
         MenuUIEvents.SendCameraLockedToMove(true);
         Assert.True(MovedByDragFrom(new Vector2(600, 400)) < 0.01f);
     }
+
+    /// <summary>Every count of ads on the screen, whether it says "6 ads" or "Watch ads 0/6".</summary>
+    private static int[] CountsOfAds(Playtest.GameDriver game) =>
+    [
+        .. game.Texts.SelectMany(text => Regex.Matches(text, @"(\d+) ads\b|ads \d+/(\d+)", RegexOptions.IgnoreCase))
+            .Select(match => int.Parse(match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value, CultureInfo.InvariantCulture))
+            .Distinct(),
+    ];
 
     private static void Watch(Playtest.GameDriver game, string button, int times = 1)
     {

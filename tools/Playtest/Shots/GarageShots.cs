@@ -19,6 +19,7 @@ internal sealed class GarageShots : IShotSet
         new("shop", _ => Garage().Click("Shop").Run(1)),
         new("free-dollars", _ => Garage().Click("More dollars").Run(1)),
         new("not-enough-money", _ => WithLockedCar().Click("Buy").Run(1)),
+        new("not-enough-money-truck", _ => Garage().Click(CarModels.NameOf(CarCatalogue.Truck), "Buy").Run(1)),
         new("offer", _ => Garage().Run(30).Click("Offer").Run(1)),
     ];
 

@@ -1,4 +1,3 @@
-using ZDRGame.Content.Cars;
 using ZDRGame.Content.Screens.Theme;
 using ZDRGame.Content.Sounds;
 using ZDRGame.Game.Economy;
@@ -28,7 +27,7 @@ internal static class MoneyDialogs
 
     /// <summary>
     /// Opens when <paramref name="buy"/> fails. Once in a player's career, ads can stand in for the price of a car that ads
-    /// cannot otherwise win: one that can be has its own, shorter count beside its buy button.
+    /// cannot otherwise win. One that they can is never offered for another count: the window names its own offer instead.
     /// </summary>
     public static SceneObject NotEnoughMoney(BuyCarButton buy, CarSelection selection, GarageRewards rewards, Action openShop)
     {
@@ -46,11 +45,11 @@ internal static class MoneyDialogs
 
         buy._purchaseFailed += () =>
         {
-            bool adsWinIt = GameCars.Prices.BuyableCars[selection.GetCarIndex()].IsAdConstrained;
-            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\n"
-                + (adsWinIt ? "Earn it in levels, top up in the shop or watch its ads." : "Finish levels to earn it, or top up in the shop.");
+            string? ownOffer = CarOffers.WayToWin(selection.GetCarIndex());
+            explanation.Value = $"This car costs {Amounts.Dollars(buy.GetPrice())}.\nFinish levels to earn it, or top up in the shop."
+                + (ownOffer is null ? "" : $"\n{ownOffer}");
             InterfaceSounds.Play(Sfx.Denied);
-            favour.SetActive(!isFavourGiven && !adsWinIt);
+            favour.SetActive(!isFavourGiven && ownOffer is null);
             popup.SetCaller(buy);
             popup.EnablePopUp();
         };

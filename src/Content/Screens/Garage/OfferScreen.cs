@@ -11,8 +11,7 @@ namespace ZDRGame.Content.Screens.Garage;
 /// <summary>The timed offer of the supercar: a tag that turns up in the menu, and the dialog behind it.</summary>
 internal sealed class OfferScreen
 {
-    private const int OfferCar = CarModels.Count - 2;
-    private const int Ads = 8;
+    private const int OfferCar = CarOffers.OfferCar;
     private const int CountdownSeconds = 30;
 
     public OfferScreen(CarSelection selection, GarageRewards rewards)
@@ -30,7 +29,7 @@ internal sealed class OfferScreen
             Paragraph($"The {name}, good for {CarCatalogue.Specs[OfferCar].TopSpeed:0} km/h, without paying a dollar. "
                 + "Every ad that you watch counts."),
             Button("Later", Hide, Offer.CloseOffer).WithShortcut(Key.Escape),
-            rewards.AfterAds("Offer car", Ads, Withdraw, selection.UnlockOfferCar, rewards.WelcomeCar)).Hidden();
+            rewards.AfterAds("Offer car", CarOffers.AdsForOfferCar, Withdraw, selection.UnlockOfferCar, rewards.WelcomeCar)).Hidden();
         Watcher = new ChosenCarListener((_, _) =>
         {
             if (CarSelection.IsCarUnlocked(OfferCar))

@@ -11,8 +11,7 @@ namespace ZDRGame.Content.Screens.Garage;
 internal sealed class ShopScreen
 {
     private const int Coins = 25;
-    private const int AdsForSpecialCar = 6;
-    private const int SpecialCar = CarModels.Count - 1;
+    private const int SpecialCar = CarOffers.ShopCar;
 
     /// <summary>How far below the middle of the screen the goods wait, in canvas units.</summary>
     private const float Drop = 700;
@@ -96,7 +95,7 @@ internal sealed class ShopScreen
             owned.SetActive(true);
         }
 
-        button = rewards.AfterAds(Name, AdsForSpecialCar, withdraw: MarkOwned,
+        button = rewards.AfterAds(Name, CarOffers.AdsForShopCar, withdraw: MarkOwned,
             selection.UnlockSpecialCar, rewards.WelcomeCar, () => analytics.SendShopItemBought(Name));
         return Item(CarPoster(SpecialCar), Title(CarModels.NameOf(SpecialCar)), "Six wheels and a trailer hitch", button)
             .With(owned, new ChosenCarListener((_, _) =>

@@ -93,6 +93,18 @@ public sealed class CustomisingTests
     }
 
     [Fact]
+    public void The_swatch_of_the_colour_shown_is_marked_also_when_a_page_opens_and_none_for_a_colour_off_the_swatches()
+    {
+        using var game = TestGame.InGarage();
+        Assert.Equal(["Factory"], MarkedSwatches(game.Click("Customise")));
+        Assert.Equal(["Red"], MarkedSwatches(game.Click("Red")));
+        Assert.Equal(["Red"], MarkedSwatches(game.Click("Save", "Back", "Customise")));
+        Assert.Empty(MarkedSwatches(game.Drag("Hue", to: 0.6f)));
+        Assert.Empty(MarkedSwatches(game.Click("Save", "Back", "Customise")));
+        Assert.Equal(["Factory"], MarkedSwatches(game.Click("Factory")));
+    }
+
+    [Fact]
     public void A_display_copy_wears_the_saved_look_at_once_and_traffic_does_not()
     {
         using var game = TestGame.InGarage();
@@ -203,6 +215,12 @@ public sealed class CustomisingTests
 
         Assert.True(cutOff.Count == 0, string.Join(", ", cutOff));
     }
+
+    private static string[] MarkedSwatches(GameDriver game) =>
+    [
+        .. ClickTarget.All().Where(target => target.Widget.Transform.Children.Any(part => part.Owner is { Name: "Picked", IsActive: true }))
+            .Select(target => target.Widget.Name),
+    ];
 
     private static void Store(string key, object value)
     {

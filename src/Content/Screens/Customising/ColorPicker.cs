@@ -12,6 +12,12 @@ internal sealed class ColorPicker
     private const float Radius = 8, KnobSide = 26, SwatchSide = 36, RainbowHeight = 16;
     private const float Width = TuningPage.InnerWidth;
 
+    /// <summary>How far outside its swatch the mark of the picked one lies, and how thick it is, in canvas units.</summary>
+    private const float MarkGap = 4, MarkStroke = 2;
+
+    /// <summary>Colours nearer than this in every channel, out of 1, are the same to the eye: about one step of eight bits.</summary>
+    private const float SameShade = 0.004f;
+
     private static readonly Sprite rainbow =
         Ramp(new Vector2(Width, RainbowHeight), new SKPoint(Width, 0), [.. Enumerable.Range(0, 7).Select(step => Color.FromHsv(step / 6f, 1, 1))]);
 
@@ -20,6 +26,8 @@ internal sealed class ColorPicker
 
     private readonly SceneObject shades, hues;
     private readonly Image shadeDot, hueDot;
+    private readonly List<(Func<Color> Color, SceneObject Mark)> swatches = [];
+    private int clicked = -1;
 
     /// <param name="boxHeight">In canvas units.</param>
     public ColorPicker(float boxHeight)
@@ -47,17 +55,28 @@ internal sealed class ColorPicker
     /// <param name="swatches">As 0xRRGGBB. They follow one for the colour that the car came with.</param>
     public SceneObject Build(ColorPanel panel, params (string Name, uint Color)[] swatches)
     {
-        var factory = Swatch("Factory", Color.Black, () => panel.Pick(panel.FactoryColor)).Its(out Image face)
+        var factory = Swatch("Factory", Color.Black, () => panel.FactoryColor, panel).Its(out Image face)
             .With(Icon(Icons.Car, 22).Its(out Image mark));
         Changed += () => (face.Color, mark.Color) = (panel.FactoryColor, panel.FactoryColor.G > 0.5f ? Palette.Ink : Palette.Text);
 
         var ready = Grid(SwatchesInRow, factory).Spaced((Width - SwatchesInRow * SwatchSide) / (SwatchesInRow - 1))
-            .With([.. swatches.Select(swatch => Swatch(swatch.Name, Color.Hex(swatch.Color), () => panel.Pick(Color.Hex(swatch.Color))))]);
+            .With([.. swatches.Select(swatch => Swatch(swatch.Name, Color.Hex(swatch.Color), () => Color.Hex(swatch.Color), panel))]);
+        Changed += MarkPicked;
         return Column(shades, hues, ready).Named("Colour picker").Spaced(8);
     }
 
-    private static SceneObject Swatch(string name, Color color, Action pick) =>
-        Shape(Shapes.Rounded(Radius), color).Named(name).Sized(SwatchSide).With(Rim(Color.Grey(1, 0.25f), Radius)).Clickable().OnClick(pick);
+    private static bool Alike(Color a, Color b) =>
+        Math.Abs(a.R - b.R) <= SameShade && Math.Abs(a.G - b.G) <= SameShade && Math.Abs(a.B - b.B) <= SameShade;
+
+    /// <param name="color">Asked afresh, for the factory colour changes with the car.</param>
+    private SceneObject Swatch(string name, Color look, Func<Color> color, ColorPanel panel)
+    {
+        var mark = Shape(Shapes.Outline(Radius + MarkGap, MarkStroke), Palette.Accent).Named("Picked").Stretched(-MarkGap).Floating().Hidden();
+        int index = swatches.Count;
+        swatches.Add((color, mark));
+        return Shape(Shapes.Rounded(Radius), look).Named(name).Sized(SwatchSide).With(Rim(Color.Grey(1, 0.25f), Radius), mark)
+            .Clickable().OnClick(() => clicked = index, () => panel.Pick(color()));
+    }
 
     private static SceneObject Knob(out Image dot) => Shape(Shapes.Circle, Palette.Ink.WithAlpha(0.45f)).Sized(KnobSide + 2).With(
         Shape(Shapes.Circle, Palette.Text).Sized(KnobSide), Shape(Shapes.Circle, Color.Red).Sized(KnobSide - 7).Its(out dot));
@@ -75,5 +94,17 @@ internal sealed class ColorPicker
         shades.Colored(hueDot.Color = Color.FromHsv(Hue.Value, 1, 1));
         shadeDot.Color = Color.FromHsv(Hue.Value, Box.GetValue().X, Box.GetValue().Y);
         Changed?.Invoke();
+    }
+
+    // Marked by the colour shown, so that a page opens with the saved colour's swatch marked, and none once the colour is
+    // moved off every swatch. Of two swatches alike, the one clicked keeps the mark.
+    private void MarkPicked()
+    {
+        var shown = Color.FromHsv(Hue.Value, Box.GetValue().X, Box.GetValue().Y);
+        if (clicked < 0 || !Alike(swatches[clicked].Color(), shown))
+            clicked = swatches.FindIndex(swatch => Alike(swatch.Color(), shown));
+
+        for (int i = 0; i < swatches.Count; i++)
+            swatches[i].Mark.SetActive(i == clicked);
     }
 }

@@ -12,13 +12,13 @@ internal static class CarOffers
     /// <summary>The shop's special car. The catalogue grants it as the last car.</summary>
     public const int ShopCar = CarModels.Count - 1;
 
-    /// <summary>What the shop's special car takes.</summary>
+    /// <summary>How many ads the shop's special car takes.</summary>
     public const int AdsForShopCar = 6;
 
     /// <summary>The car of the timed offer. The catalogue grants it as the second to last car.</summary>
     public const int OfferCar = CarModels.Count - 2;
 
-    /// <summary>What the timed offer takes.</summary>
+    /// <summary>How many ads the timed offer takes.</summary>
     public const int AdsForOfferCar = 8;
 
     /// <summary>How ads of its own win the car, in a sentence; none when only the dealer's favour can.</summary>

@@ -25,7 +25,7 @@ public sealed class InputAction
         resolved =
         [
             .. bindings.Index().Where(entry => !entry.Item.IsPartOfComposite).Select(entry =>
-                new ResolvedBinding(entry.Item, [.. bindings.Skip(entry.Index + 1).TakeWhile(part => part.IsPartOfComposite)])),
+                new ResolvedBinding(entry.Item, [.. bindings.Skip(entry.Index + 1).TakeWhile(part => part.IsPartOfComposite)], text.Processors)),
         ];
     }
 

@@ -8,18 +8,20 @@ internal sealed class ResolvedBinding
     private readonly Func<Vector2, Vector2> process;
     private readonly string[] groups;
 
-    public ResolvedBinding(InputBinding binding, InputBinding[] parts)
+    /// <param name="actionProcessors">Those of the action, which apply to this binding's value too.</param>
+    public ResolvedBinding(InputBinding binding, InputBinding[] parts, string actionProcessors)
     {
         process = Term.Processors(binding.Processors);
         groups = [.. parts.Append(binding).SelectMany(entry => entry.Groups.Split(';'))];
+        bool hasOwnDeadZone = Term.HasStickDeadZone(binding.Processors) || Term.HasStickDeadZone(actionProcessors);
         if (!binding.IsComposite)
         {
-            lead = Control.Resolve(binding.Path);
+            lead = Control.Resolve(binding.Path, hasOwnDeadZone);
             read = lead?.Read;
             return;
         }
 
-        var controls = parts.ToDictionary(part => part.Name, part => Control.Resolve(part.Path), StringComparer.OrdinalIgnoreCase);
+        var controls = parts.ToDictionary(part => part.Name, part => Control.Resolve(part.Path, hasOwnDeadZone), StringComparer.OrdinalIgnoreCase);
         var kind = new Term(binding.Path);
         lead = controls.Values.FirstOrDefault(control => control is not null);
         read = kind.Name switch

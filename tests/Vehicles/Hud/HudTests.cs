@@ -124,7 +124,7 @@ public sealed class HudTests : DrivingViewTest
         Assert.Equal((true, reason), (text.Enabled, text.Value));
     }
 
-    // Each presses its throttle; the joystick has no engine button, and the screen has a switch of its own.
+    // Each presses its throttle; the joystick has no engine button, and the screen has a switch of its own. None has keys to remind of.
     [Theory]
     [InlineData(ControllerKind.Gamepad, "Engine off: the gamepad's top button starts it")]
     [InlineData(ControllerKind.Wheel, "Engine off: button 7 on the wheel starts it")]
@@ -133,6 +133,7 @@ public sealed class HudTests : DrivingViewTest
     public void The_dead_engine_hint_names_the_control_of_the_device_that_drives(ControllerKind? kind, string hint)
     {
         var drive = Drive().Run(0.1f);
+        Assert.NotNull(Scene.FindNamed("Keys"));
         Car.KillEngine();
         if (kind is { } controller)
         {
@@ -150,6 +151,7 @@ public sealed class HudTests : DrivingViewTest
 
         drive.Run(1);
         Assert.Equal(hint, ZDR_InfoLabel.Instance.Require<Text>().Value);
+        Assert.Null(Scene.FindNamed("Keys"));
     }
 
     [Fact]

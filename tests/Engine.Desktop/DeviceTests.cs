@@ -52,6 +52,22 @@ public sealed unsafe class DeviceTests : EngineTest
         SDL_DetachVirtualJoystick(SDL_GetJoystickID(pad));
     }
 
+    // One dead zone of 0.15 each: the look-around's own, and the stick's where steering has none of its own.
+    [Theory]
+    [InlineData(0.25f, 0.118f)]
+    [InlineData(0.5f, 0.412f)]
+    public void Either_stick_loses_its_dead_zone_once(float travel, float turn)
+    {
+        var pad = PlugIn(SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, axes: 6, hats: 0);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX, (short)(travel * short.MaxValue));
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, (short)(-travel * short.MaxValue));
+
+        var inputs = Pump();
+        Assert.Equal(turn, inputs.orbitX, 1e-3f);
+        Assert.Equal(-turn, inputs.steerInput, 1e-3f);
+        SDL_DetachVirtualJoystick(SDL_GetJoystickID(pad));
+    }
+
     [Fact]
     public void A_wheel_steers_and_its_pedals_and_hat_reach_their_actions()
     {

@@ -20,6 +20,8 @@ internal sealed class DrivingScene
     /// <summary>Metres above its start from which a car is let down, so that it never begins inside the ground.</summary>
     private const float DropHeight = 0.15f;
 
+    private const Key FlipKey = Key.R;
+
     /// <summary>Adds it all to the group but the <see cref="Spawner"/>, which must come after a level set-up.</summary>
     /// <param name="start">Where the car stands unless a level says otherwise.</param>
     public DrivingScene(SceneObject group, PauseScreens pause, SpawnPose start)
@@ -27,7 +29,7 @@ internal sealed class DrivingScene
         var spawnPoint = SpawnPoint(start);
         Spawner = new InstantiateCar { _spawnTransform = spawnPoint.Transform, _carsForSpawn = GameCars.Usage };
         Overlay = Layer("Overlay", SortOrders.Hud + 1, pause.Buttons.With(FlipButton()));
-        Controls = new SceneObject("Controls", new StrandedHint(), DrivingHud.Create(), Overlay);
+        Controls = new SceneObject("Controls", new StrandedHint(FlipKey), DrivingHud.Create(), Overlay);
         group.With(Events, Skies.Chosen(), spawnPoint, DrivingCameras.Create(), Controls, pause.Windows);
 
         // The first skid would otherwise make it, in the middle of the drive.
@@ -56,7 +58,7 @@ internal sealed class DrivingScene
         const float RestSeconds = 1.5f;
         var (flip, button) = (new CarFlip { _shiftOffset = Vector3.UnitY * 0.8f }, new ExtendedButton());
         return ButtonFace("Flip", ButtonStyle.Glass, button).With(flip, Icon(HudIcons.Flip, 38)).Sized(ButtonHeight)
-            .OnClick(flip.Flip, () => button.DisableForSeconds(RestSeconds)).WithShortcut(Key.R);
+            .OnClick(flip.Flip, () => button.DisableForSeconds(RestSeconds)).WithShortcut(FlipKey);
     }
 
     private static void Play(AudioData sound)

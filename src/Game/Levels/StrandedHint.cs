@@ -1,10 +1,12 @@
 using ZDRGame.Vehicles.Car;
+using ZDRGame.Vehicles.Controls;
 using ZDRGame.Vehicles.Hud;
 
 namespace ZDRGame.Game.Levels;
 
 /// <summary>Tells a player whose car lies off its wheels, or has lost one, how to go on.</summary>
-public sealed class StrandedHint : Component
+/// <param name="flipKey">The key of the button that flips the car, which nothing else does.</param>
+public sealed class StrandedHint(Key flipKey) : Component
 {
     /// <summary>km/h.</summary>
     private const float Crawl = 8;
@@ -21,8 +23,9 @@ public sealed class StrandedHint : Component
             ZDR_InfoLabel.Instance.ShowInfo(advice);
     }
 
-    private static string? AdviceFor(ZDR_CarController car) =>
-        !car.isGrounded ? "The R key puts you back on your wheels"
+    private string? AdviceFor(ZDR_CarController car) =>
+        !car.isGrounded ? InputManager.DrivingWith == DrivingDevice.Keyboard ? $"The {flipKey} key puts you back on your wheels"
+            : "The Flip button at the top left puts you back on your wheels"
         : Array.Exists(car.allWheelColliders, static wheel => !wheel.Owner.IsActive) ? "A wheel is off: restart, or find a repair station"
         : null;
 }

@@ -27,6 +27,7 @@ public static partial class InputManager
         (inputs, inputActions, readAhead) = (new Inputs(), null, null);
         (gyroUsed, logitechSteeringUsed, logitechHShifterUsed, logitechGear) = (false, false, false, NeutralGear);
         ForgetSubscribers();
+        ForgetDriver();
     });
 
     /// <summary>Reads the bindings on another thread, for the first drive to take instead of reading them in its first frame.</summary>
@@ -67,17 +68,18 @@ public static partial class InputManager
 
     private static void ReadScreen(Inputs screen)
     {
+        NoteScreen(screen);
         (inputs.throttleInput, inputs.brakeInput, inputs.steerInput) = (screen.throttleInput, screen.brakeInput, screen.steerInput);
         (inputs.handbrakeInput, inputs.boostInput) = (screen.handbrakeInput, screen.boostInput);
     }
 
     private static void ReadDevices(InputActions actions)
     {
-        inputs.throttleInput = actions.Vehicle.Throttle.ReadFloat();
-        inputs.brakeInput = actions.Vehicle.Brake.ReadFloat();
-        inputs.steerInput = actions.Vehicle.Steering.ReadFloat();
-        inputs.handbrakeInput = actions.Vehicle.Handbrake.ReadFloat();
-        inputs.boostInput = actions.Vehicle.NOS.ReadFloat();
+        inputs.throttleInput = ReadDriving(actions.Vehicle.Throttle);
+        inputs.brakeInput = ReadDriving(actions.Vehicle.Brake);
+        inputs.steerInput = ReadDriving(actions.Vehicle.Steering);
+        inputs.handbrakeInput = ReadDriving(actions.Vehicle.Handbrake);
+        inputs.boostInput = ReadDriving(actions.Vehicle.NOS);
         inputs.clutchInput = actions.Vehicle.Clutch.ReadFloat();
         inputs.gearInput = logitechGear;
 

@@ -1,4 +1,5 @@
 using ZDRGame.Vehicles.Car;
+using ZDRGame.Vehicles.Controls;
 
 namespace ZDRGame.Vehicles.Hud;
 
@@ -13,7 +14,12 @@ public sealed class DeadEngineHint : Component
         if (SceneManagerController.PlayerCar is { canControl: true, engineRunning: false, inputs: { } driver } car
             && Math.Max(driver.throttleInput, driver.brakeInput) > Pressed && !car.engineStartSound.IsAlive())
         {
-            ZDR_InfoLabel.Instance.ShowInfo(car.fuelTank <= 0 ? "Out of fuel: restart for a full tank" : "Engine off: the I key starts it");
+            ZDR_InfoLabel.Instance.ShowInfo(car.fuelTank <= 0 ? "Out of fuel: restart for a full tank" : EngineOff());
         }
     }
+
+    // The on-screen controls, and a controller without a button for it, leave the engine's switch among the car's switches.
+    private static string EngineOff() => InputManager.ControlFor(actions => actions.Vehicle.StartStopEngine) is { } control
+        ? $"Engine off: {control} starts it"
+        : "Engine off: open the switches at the top right and press Engine";
 }

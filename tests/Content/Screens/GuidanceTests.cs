@@ -48,14 +48,29 @@ public sealed class GuidanceTests
         Assert.Equal(turns, parts.Count(part => part.Owner.Name == "Turn board"));
     }
 
-    [Fact]
-    public void A_player_on_the_roof_is_told_the_key_that_helps()
+    // A gamepad has no control that flips the car, so its player is sent to the button that does.
+    [Theory]
+    [InlineData(false, "The R key puts you back on your wheels")]
+    [InlineData(true, "The Flip button at the top left puts you back on your wheels")]
+    public void A_player_on_the_roof_is_told_what_helps(bool gamepad, string hint)
     {
         using var game = TestGame.InFreeDrive();
+        if (gamepad)
+        {
+            InputQueue.Connect(1, ControllerKind.Gamepad);
+            InputQueue.SetAxis(1, GamepadAxis.LeftX, 1);
+            game.Frames(2);
+            InputQueue.SetAxis(1, GamepadAxis.LeftX, 0);
+        }
+
         game.Car.Transform.SetPose(game.Car.Transform.Position + Vector3.UnitY * 2, Rotations.Euler(0, 0, 180));
-        game.UntilShown("The R key puts you back on your wheels").Press(Key.R).Run(3);
+        game.UntilShown(hint);
+        if (gamepad)
+            game.Click("Flip").Run(3);
+        else
+            game.Press(Key.R).Run(3);
 
         Assert.True(game.Car.isGrounded);
-        Assert.False(game.Shows("The R key puts you back on your wheels"));
+        Assert.False(game.Shows(hint));
     }
 }

@@ -59,11 +59,41 @@ public sealed class InputManagerTests : EngineTest
     }
 
     [Fact]
+    public void The_device_that_drives_is_the_last_one_pushed_clearly()
+    {
+        InputQueue.Connect(1, ControllerKind.Gamepad);
+        InputQueue.Connect(2, ControllerKind.Wheel);
+        InputQueue.Press(Key.W);
+        var keys = DrivenWith();
+
+        InputQueue.Release(Key.W);
+        InputQueue.SetButton(1, GamepadButton.South, true);
+        var pad = DrivenWith();
+
+        // A wheel a little off centre is not being driven with, but its brake pedal pressed is.
+        InputQueue.SetAxis(2, 0, 0.2f);
+        var padStill = DrivenWith();
+        InputQueue.SetButton(1, GamepadButton.South, false);
+        InputQueue.SetAxis(2, 2, -1);
+        var wheel = DrivenWith();
+
+        Assert.Equal([DrivingDevice.Keyboard, DrivingDevice.Gamepad, DrivingDevice.Gamepad, DrivingDevice.Wheel], [keys, pad, padStill, wheel]);
+        Assert.Equal("button 2 on the wheel", InputManager.ControlFor(actions => actions.Vehicle.Handbrake));
+    }
+
+    [Fact]
     public void The_asset_holds_every_action_and_binding_under_its_own_id()
     {
         using var actions = new InputActions();
 
         Assert.Equal([92, 16, 3], actions.Asset.Maps.Select(map => map.Bindings.Count));
         Assert.Equal(30 + 111, actions.Actions.Select(action => action.Id).Union(actions.Bindings.Select(binding => binding.Id)).Count());
+    }
+
+    private DrivingDevice DrivenWith()
+    {
+        Frames();
+        InputManager.GetInputs();
+        return InputManager.DrivingWith;
     }
 }

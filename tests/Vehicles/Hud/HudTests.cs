@@ -124,6 +124,36 @@ public sealed class HudTests : DrivingViewTest
         Assert.Equal((true, reason), (text.Enabled, text.Value));
     }
 
+    // Each presses its throttle; the joystick has no engine button, and the screen has a switch of its own. None has keys to remind of.
+    [Theory]
+    [InlineData(ControllerKind.Gamepad, "Engine off: the gamepad's top button starts it")]
+    [InlineData(ControllerKind.Wheel, "Engine off: button 7 on the wheel starts it")]
+    [InlineData(ControllerKind.Joystick, "Engine off: open the switches at the top right and press Engine")]
+    [InlineData(null, "Engine off: open the switches at the top right and press Engine")]
+    public void The_dead_engine_hint_names_the_control_of_the_device_that_drives(ControllerKind? kind, string hint)
+    {
+        var drive = Drive().Run(0.1f);
+        Assert.NotNull(Scene.FindNamed("Keys"));
+        Car.KillEngine();
+        if (kind is { } controller)
+        {
+            InputQueue.Connect(1, controller);
+            // A trigger is pulled from 0 to 1; a pedal and a stick pushed forward go down to -1.
+            var (axis, full) = controller == ControllerKind.Gamepad ? ((int)GamepadAxis.RightTrigger, 1) : (1, -1);
+            InputQueue.SetAxis(1, axis, full);
+        }
+        else
+        {
+            DrivingOptions.TouchControls = true;
+            drive.Run(0.1f);
+            InputQueue.TouchDown(0, Place("Gas"));
+        }
+
+        drive.Run(1);
+        Assert.Equal(hint, ZDR_InfoLabel.Instance.Require<Text>().Value);
+        Assert.Null(Scene.FindNamed("Keys"));
+    }
+
     [Fact]
     public void The_camera_and_the_instruments_allocate_nothing_from_frame_to_frame()
     {

@@ -1,4 +1,5 @@
 using System.IO.Enumeration;
+using ZDRGame.Game.Garage;
 using ZDRGame.Playtest.Shots;
 
 namespace ZDRGame.Playtest.Commands;
@@ -7,10 +8,11 @@ namespace ZDRGame.Playtest.Commands;
 internal sealed class ShotsCommand : ICommand
 {
     private const string SizeOption = "size=";
+    private const string MeterOption = "meter";
 
     public string Name => "shots";
 
-    public string Usage => "DIR [NAME...] [size=WIDTHxHEIGHT]   write screenshots: all, or those named (* matches anything)";
+    public string Usage => "DIR [NAME...] [size=WIDTHxHEIGHT] [meter]   write screenshots: all, or those named (* matches anything), with the frame-rate meter if asked";
 
     public void Run(string[] args, Report report)
     {
@@ -20,7 +22,8 @@ internal sealed class ShotsCommand : ICommand
             return;
         }
 
-        args = [.. args.Where(word => !IsSize(word))];
+        bool meter = args.Contains(MeterOption);
+        args = [.. args.Where(word => !IsSize(word) && word != MeterOption)];
         Shot[] known = [.. Discovery.All<IShotSet>().SelectMany(set => set.Shots)];
         string[] patterns = args.Length > 1 ? args[1..] : ["*"];
         if (args.Length == 0 || patterns.Any(pattern => !known.Any(shot => Matches(shot, pattern))))
@@ -34,6 +37,9 @@ internal sealed class ShotsCommand : ICommand
         {
             using var stage = new Stage(window);
             window.Resize(size.Width, size.Height);
+            if (meter)
+                PlayerSettings.SetFrameRateMeter(true);
+
             Log.Guard(() => Take(shot, stage, Path.Combine(args[0], shot.Name + ".png"), report), $"the shot {shot.Name}");
         }
     }

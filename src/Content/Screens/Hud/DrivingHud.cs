@@ -29,13 +29,12 @@ public static class DrivingHud
         void Rearrange(bool touch)
         {
             touchControls.SetActive(touch);
-            keys.SetActive(!touch);
             instruments.Anchored(touch ? Anchor.TopRight : Anchor.BottomRight, -Margin, touch ? -TopRowHeight : BottomMargin);
             instruments.Scaled(touch ? TouchInstrumentScale : 1);
         }
 
         // Behind the level's own widgets, which the drag pad would otherwise cover.
-        return Layer("Driving HUD", SortOrders.Hud - 1, inputs, display, new TouchModeWatcher(display, buttons, Rearrange),
+        return Layer("Driving HUD", SortOrders.Hud - 1, inputs, display, new TouchModeWatcher(display, buttons, Rearrange), new KeysForKeyboard(keys),
             display.controllerButtons = Group("Controls", buttons, touchControls.Hidden(), keys),
             display.gauges = Group("Gauges", instruments),
             display.topButtons = CarSwitches.Create(display),

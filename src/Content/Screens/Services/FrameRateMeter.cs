@@ -8,10 +8,14 @@ namespace ZDRGame.Content.Screens.Services;
 /// <summary>The frame-rate meter, at the foot of every screen once the settings show it.</summary>
 internal static class FrameRateMeter
 {
+    // Every screen keeps a margin free along its edges: the meter sits low in the one at the foot, clear of what stands above it.
+    private const float Height = Margin - 8;
+    private const float Lift = 3;
+
     public static SceneObject Build()
     {
-        var readout = Chip(Label("", 20).Colored(Palette.Money).Its(out Text rate), Caption("fps, average", 15), Label("", 20).Its(out Text average))
-            .Sized(0, 28).Anchored(Anchor.Bottom, 0, 2);
+        var readout = Chip(Label("", 16).Colored(Palette.Money).Its(out Text rate), Caption("fps, average", 12), Label("", 16).Its(out Text average))
+            .Spaced(6).Sized(0, Height).Anchored(Anchor.Bottom, 0, Lift);
         readout.SetActive(PlayerSettings.ShowsFrameRateMeter);
         PlayerSettings.FrameRateMeterSwitched += readout.SetActive;
         return Layer("Frame-rate meter", SortOrders.Loading + 1, readout, new FPSAnalyser(rate, average));

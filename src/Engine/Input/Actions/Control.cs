@@ -8,7 +8,7 @@ namespace ZDRGame.Engine.Input.Actions;
 /// <param name="RawAxis">The joystick axis that it reads, if any.</param>
 internal sealed record Control(Func<Controller?, bool> IsOn, Func<Controller?, Vector2> Read, int RawAxis = -1)
 {
-    /// <summary>Worn sticks rest this far off centre.</summary>
+    /// <summary>Worn sticks rest this far off centre. A stick's own, unless its binding has a dead zone of its own.</summary>
     public const float StickDeadZone = 0.15f;
 
     private const float TriggerDeadZone = 0.03f;
@@ -31,7 +31,11 @@ internal sealed record Control(Func<Controller?, bool> IsOn, Func<Controller?, V
     };
 
     /// <summary>Null for an empty path, and for a kind of device that nothing here supplies.</summary>
-    public static Control? Resolve(string path)
+    /// <param name="hasOwnDeadZone">
+    /// The binding takes the dead zone out itself, so a stick gives its whole travel: taken out twice, a quarter of the stick
+    /// would do nothing.
+    /// </param>
+    public static Control? Resolve(string path, bool hasOwnDeadZone = false)
     {
         if (path.Length == 0)
             return null;
@@ -42,11 +46,12 @@ internal sealed record Control(Func<Controller?, bool> IsOn, Func<Controller?, V
         {
             "Keyboard" => OnKeyboard(name),
             "Mouse" => OnMouse(name),
-            "Gamepad" => OnGamepad(name),
-            "Joystick" => OnJoystick(name, device => device is { Kind: not ControllerKind.Gamepad }),
+            "Gamepad" => OnGamepad(name, hasOwnDeadZone ? 0 : StickDeadZone),
+            "Joystick" => OnJoystick(name, device => device is { Kind: not ControllerKind.Gamepad }, hasOwnDeadZone ? 0 : StickDeadZone),
 
             // One wheel goes by a different product name on each system, so a path that names one takes any.
-            _ when layout.StartsWith("HID::", StringComparison.Ordinal) => OnJoystick(name, device => device?.Kind == ControllerKind.Wheel),
+            _ when layout.StartsWith("HID::", StringComparison.Ordinal) =>
+                OnJoystick(name, device => device?.Kind == ControllerKind.Wheel, hasOwnDeadZone ? 0 : StickDeadZone),
             _ => null,
         };
     }
@@ -75,19 +80,19 @@ internal sealed record Control(Func<Controller?, bool> IsOn, Func<Controller?, V
         _ => throw Unknown(name),
     });
 
-    private static Control OnGamepad(string name) => new(device => device?.Kind == ControllerKind.Gamepad, name.Split('/') switch
+    private static Control OnGamepad(string name, float stickDeadZone) => new(device => device?.Kind == ControllerKind.Gamepad, name.Split('/') switch
     {
         _ when gamepadButtons.TryGetValue(name, out var button) => pad => Switch(pad!.IsHeld((int)button)),
         ["leftTrigger"] => pad => Trigger(pad!, GamepadAxis.LeftTrigger),
         ["rightTrigger"] => pad => Trigger(pad!, GamepadAxis.RightTrigger),
-        ["leftStick", var side] => Side(side, pad => Stick(pad!, GamepadAxis.LeftX, GamepadAxis.LeftY)),
-        ["rightStick", var side] => Side(side, pad => Stick(pad!, GamepadAxis.RightX, GamepadAxis.RightY)),
+        ["leftStick", var side] => Side(side, pad => Stick(pad!, GamepadAxis.LeftX, GamepadAxis.LeftY, stickDeadZone)),
+        ["rightStick", var side] => Side(side, pad => Stick(pad!, GamepadAxis.RightX, GamepadAxis.RightY, stickDeadZone)),
         _ => throw Unknown(name),
     });
 
-    private static Control OnJoystick(string name, Func<Controller?, bool> isOn) => name.Split('/') switch
+    private static Control OnJoystick(string name, Func<Controller?, bool> isOn, float stickDeadZone) => name.Split('/') switch
     {
-        ["stick", var side] => new(isOn, Side(side, device => RawStick(device!)), side is "up" or "down" ? 1 : 0),
+        ["stick", var side] => new(isOn, Side(side, device => RawStick(device!, stickDeadZone)), side is "up" or "down" ? 1 : 0),
         ["z"] => new(isOn, device => new(device!.Axis(2), 0), 2),
         ["rz"] => new(isOn, device => new(device!.Axis(3), 0), 3),
         ["trigger"] => RawButton(isOn, 0),
@@ -109,16 +114,16 @@ internal sealed record Control(Func<Controller?, bool> IsOn, Func<Controller?, V
         _ => throw Unknown(side),
     };
 
-    private static Vector2 Stick(Controller pad, GamepadAxis x, GamepadAxis y) =>
-        WithoutDeadZone(new Vector2(pad.Axis((int)x), pad.Axis((int)y)), StickDeadZone);
+    private static Vector2 Stick(Controller pad, GamepadAxis x, GamepadAxis y, float deadZone) =>
+        WithoutDeadZone(new Vector2(pad.Axis((int)x), pad.Axis((int)y)), deadZone);
 
     private static Vector2 Trigger(Controller pad, GamepadAxis axis) => WithoutDeadZone(new Vector2(pad.Axis((int)axis), 0), TriggerDeadZone);
 
     // Joysticks count y downwards. A wheel and its pedals are precise enough to need no dead zone.
-    private static Vector2 RawStick(Controller device)
+    private static Vector2 RawStick(Controller device, float deadZone)
     {
         var stick = new Vector2(device.Axis(0), -device.Axis(1));
-        return device.Kind == ControllerKind.Wheel ? stick : WithoutDeadZone(stick, StickDeadZone);
+        return device.Kind == ControllerKind.Wheel ? stick : WithoutDeadZone(stick, deadZone);
     }
 
     private static Vector2 Switch(bool on) => on ? Vector2.UnitX : default;

@@ -25,7 +25,7 @@ public sealed class InputAction
         resolved =
         [
             .. bindings.Index().Where(entry => !entry.Item.IsPartOfComposite).Select(entry =>
-                new ResolvedBinding(entry.Item, [.. bindings.Skip(entry.Index + 1).TakeWhile(part => part.IsPartOfComposite)])),
+                new ResolvedBinding(entry.Item, [.. bindings.Skip(entry.Index + 1).TakeWhile(part => part.IsPartOfComposite)], text.Processors)),
         ];
     }
 
@@ -49,18 +49,34 @@ public sealed class InputAction
     /// <summary>-1..1; zero while nothing is pushed.</summary>
     public float ReadFloat() => Maths.Clamp(ReadVector().X, -1, 1);
 
-    public Vector2 ReadVector()
+    public Vector2 ReadVector() => ReadVector(out _);
+
+    /// <param name="source">The controller that pushes the action furthest; null for the keyboard and the mouse, and while nothing does.</param>
+    public Vector2 ReadVector(out Controller? source)
     {
+        source = null;
         if (!Enabled)
             return default;
 
         var strongest = Strongest(null, default);
         var controllers = asset.Devices ?? Controller.Connected;
         for (int i = 0; i < controllers.Count; i++)
-            strongest = Strongest(controllers[i], strongest);
+        {
+            var value = Strongest(controllers[i], strongest);
+            if (value != strongest)
+                (strongest, source) = (value, controllers[i]);
+        }
 
         return process(strongest);
     }
+
+    /// <summary>
+    /// The binding of the first control that a device has for this action, among those that the binding mask lets through; for a
+    /// composite, the first of its parts that the device has. Null if the device has none.
+    /// </summary>
+    /// <param name="device">Null for the keyboard and the mouse.</param>
+    public InputBinding? BindingOn(Controller? device) =>
+        resolved.FirstOrDefault(binding => !IsMasked(binding) && binding.IsOn(device))?.Lead;
 
     internal void SetEnabled(bool enabled)
     {
@@ -96,7 +112,7 @@ public sealed class InputAction
     {
         foreach (var binding in resolved)
         {
-            if (asset.BindingMask is { } group && !binding.IsIn(group))
+            if (IsMasked(binding))
                 continue;
 
             var value = binding.Read(device);
@@ -106,6 +122,8 @@ public sealed class InputAction
 
         return strongest;
     }
+
+    private bool IsMasked(ResolvedBinding binding) => asset.BindingMask is { } group && !binding.IsIn(group);
 
     private void Raise(Action<InputAction>? handlers)
     {

@@ -8,20 +8,24 @@ internal sealed class ResolvedBinding
     private readonly Func<Vector2, Vector2> process;
     private readonly string[] groups;
 
-    public ResolvedBinding(InputBinding binding, InputBinding[] parts)
+    /// <param name="actionProcessors">Those of the action, which apply to this binding's value too.</param>
+    public ResolvedBinding(InputBinding binding, InputBinding[] parts, string actionProcessors)
     {
         process = Term.Processors(binding.Processors);
         groups = [.. parts.Append(binding).SelectMany(entry => entry.Groups.Split(';'))];
+        bool hasOwnDeadZone = Term.HasStickDeadZone(binding.Processors) || Term.HasStickDeadZone(actionProcessors);
+        Lead = binding;
         if (!binding.IsComposite)
         {
-            lead = Control.Resolve(binding.Path);
+            lead = Control.Resolve(binding.Path, hasOwnDeadZone);
             read = lead?.Read;
             return;
         }
 
-        var controls = parts.ToDictionary(part => part.Name, part => Control.Resolve(part.Path), StringComparer.OrdinalIgnoreCase);
+        var controls = parts.ToDictionary(part => part.Name, part => Control.Resolve(part.Path, hasOwnDeadZone), StringComparer.OrdinalIgnoreCase);
         var kind = new Term(binding.Path);
         lead = controls.Values.FirstOrDefault(control => control is not null);
+        Lead = parts.FirstOrDefault(part => controls.GetValueOrDefault(part.Name) is not null) ?? binding;
         read = kind.Name switch
         {
             "1DAxis" => Axis(controls.GetValueOrDefault("negative"), controls.GetValueOrDefault("positive"), kind.Argument("minValue", -1)),
@@ -30,10 +34,16 @@ internal sealed class ResolvedBinding
         };
     }
 
+    /// <summary>The binding, or the part of the composite, whose control stands for it all: the first that resolves.</summary>
+    public InputBinding Lead { get; }
+
     public bool IsIn(string group) => Array.IndexOf(groups, group) >= 0;
 
     /// <param name="device">Null for the keyboard and the mouse.</param>
-    public Vector2 Read(Controller? device) => lead?.IsOn(device) == true ? process(read!(device)) : default;
+    public bool IsOn(Controller? device) => lead?.IsOn(device) == true;
+
+    /// <inheritdoc cref="IsOn"/>
+    public Vector2 Read(Controller? device) => IsOn(device) ? process(read!(device)) : default;
 
     private static Func<Controller?, Vector2> Axis(Control? negative, Control? positive, float min) => device =>
     {

@@ -5,6 +5,8 @@ namespace ZDRGame.Engine.Input.Actions;
 /// <summary>A name with optional numbers, as processors and composites are written: "Scale(factor=2)".</summary>
 internal sealed class Term
 {
+    private const string StickDeadZone = "StickDeadzone";
+
     private readonly Dictionary<string, float> arguments;
 
     public Term(string text)
@@ -23,6 +25,10 @@ internal sealed class Term
         .Select(text => new Term(text).AsProcessor())
         .Aggregate<Func<Vector2, Vector2>, Func<Vector2, Vector2>>(value => value, (first, next) => value => next(first(value)));
 
+    /// <summary>Whether a list of processors takes out a stick's dead zone.</summary>
+    public static bool HasStickDeadZone(string list) =>
+        list.Split(';', StringSplitOptions.RemoveEmptyEntries).Any(text => new Term(text).Name == StickDeadZone);
+
     public float Argument(string name, float fallback) => arguments.GetValueOrDefault(name, fallback);
 
     private static Func<Vector2, Vector2> Scale(Vector2 factor) => value => value * factor;
@@ -35,7 +41,7 @@ internal sealed class Term
         "ScaleVector2" => Scale(new Vector2(Argument("x", 1), Argument("y", 1))),
         "InvertVector2" => Scale(-Vector2.One),
         "Normalize" => Normalize(Argument("zero", 0), Argument("max", 1)),
-        "StickDeadzone" => value => Control.WithoutDeadZone(value, Control.StickDeadZone),
+        StickDeadZone => value => Control.WithoutDeadZone(value, Control.StickDeadZone),
         _ => throw new FormatException($"There is no processor called \"{Name}\"."),
     };
 }

@@ -1,0 +1,33 @@
+using ZDRGame.Content.Lighting;
+using ZDRGame.Content.Screens.Driving;
+using ZDRGame.Content.Screens.Theme;
+using static ZDRGame.Content.Screens.Theme.Blocks;
+
+namespace ZDRGame.Playtest.Shots;
+
+/// <summary>The HUD's arrow to the next checkpoint: its shape at every bearing, and the way that it leads in a level.</summary>
+internal sealed class GuideShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("guide-arrows", Arrows),
+    ];
+
+    // Two rows of four chips, a bearing an eighth of a turn apart, with the sky behind as it is in play.
+    private static void Arrows(Stage stage)
+    {
+        Scene.Add(Skies.Day());
+        var sheet = Scene.Add(Layer("Sheet", SortOrders.Menu));
+        for (int i = 0; i < 8; i++)
+        {
+            var guide = GuideChip.Create(out var tally);
+            tally.GetInChildren<Text>()!.Value = "1 / 5";
+            sheet.Add(guide.Owner.Anchored(Anchor.Center, (i % 4 - 1.5f) * 250, i < 4 ? 70 : -70));
+            guide.Arrow.LocalRotation = Rotations.Euler(0, 0, -45 * i);
+            guide.Distance.Value = $"{45 * i}°";
+        }
+
+        stage.Look(from: default, at: new Vector3(0, 0.2f, 1));
+        stage.Run(0.5f);
+    }
+}

@@ -1,4 +1,7 @@
+using System.Globalization;
 using ZDRGame.Content.Levels.Catalogue;
+using ZDRGame.Game.Levels.Checkpoints;
+using ZDRGame.Game.Progress;
 using ZDRGame.Vehicles.Hud;
 
 namespace ZDRGame.Tests.Content.Screens;
@@ -46,6 +49,28 @@ public sealed class GuidanceTests
         using var game = TestGame.InLevel(CareerLevels.List, level);
         var parts = Scene.FindNamed("Route arrows")!.GetAllInChildren<MeshRenderer>(includeInactive: true);
         Assert.Equal(turns, parts.Count(part => part.Owner.Name == "Turn board"));
+    }
+
+    [Theory]
+    [InlineData(LevelType.Career, 1, 78, true)] // Down the seafront, with the first gate round a corner half left.
+    [InlineData(LevelType.Stunt, 4, 60, false)] // On the first straight, with the gate at the top of a long bend off to the right.
+    public void On_the_streets_the_guide_leads_along_the_road_and_elsewhere_straight_at_the_checkpoint(
+        LevelType type, int number, float at, bool alongRoad)
+    {
+        var plan = LevelLists.Of(type).Plans[number - 1];
+        var (line, gate) = (plan.Route[0].Path, plan.Checkpoints[0].Position);
+        using var game = TestGame.InLevel(LevelLists.Of(type), number);
+        game.PutCarAt(line.PointAt(at), line.HeadingAt(at)).Run(2);
+
+        var (car, guide, camera) = (game.Car.Transform.Position, Scene.FindFirst<CheckpointGuide>()!, Camera.Main!.Transform);
+        float along = line.DistanceNearest(car, at - 10, at + 10);
+        var (towards, left) = alongRoad
+            ? (line.PointAt(along + GuideRoute.LookAhead), line.DistanceNearest(gate, along, line.Length) - along)
+            : (gate, Vector3.Distance(car, gate));
+        float pointing = Vectors.Heading(camera.Right) - 90 - guide.Arrow.LocalEulerAngles.Z;
+
+        Assert.Equal(0, Maths.DeltaAngle(Vectors.Heading(towards - car), pointing), 3f);
+        Assert.Equal(left, float.Parse(guide.Distance.Value.TrimEnd('m', ' '), CultureInfo.InvariantCulture), 1f);
     }
 
     [Fact]

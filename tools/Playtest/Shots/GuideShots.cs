@@ -34,7 +34,7 @@ internal sealed class GuideShots : IShotSet
         {
             var guide = GuideChip.Create(out var tally);
             tally.GetInChildren<Text>()!.Value = "1 / 5";
-            sheet.Add(guide.Owner.Anchored(Anchor.Center, (i % 4 - 1.5f) * 250, i < 4 ? 70 : -70));
+            sheet.Add(guide.Owner.Anchored(Anchor.Center, (i % 4 - 1.5f) * 305, i < 4 ? 70 : -70));
             guide.Arrow.LocalRotation = Rotations.Euler(0, 0, -45 * i);
             guide.Distance.Value = $"{45 * i}°";
         }

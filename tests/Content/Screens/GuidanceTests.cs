@@ -74,6 +74,25 @@ public sealed class GuidanceTests
     }
 
     [Fact]
+    public void On_every_street_level_the_guide_finds_each_checkpoint_where_the_route_goes_through_it()
+    {
+        // The route keeps to its lane, a few metres from a gate's middle. A match where it only passes near, as across a
+        // junction, would be further off, and would hold the arrow back there.
+        const float Lane = 4;
+        var streets = CareerLevels.List.Plans.Concat(CityLevels.List.Plans).Where(plan => plan.ShowsRoute).ToArray();
+        var misses =
+            from plan in streets
+            let gates = plan.Checkpoints.Select(gate => gate.Position).ToArray()
+            let route = new GuideRoute(plan.Route[0].Path, gates)
+            from i in Enumerable.Range(0, gates.Length)
+            where Vector3.Distance(plan.Route[0].Path.PointAt(route.Stops[i]), gates[i]) > Lane
+            select $"{plan.Name} {i + 1}";
+
+        Assert.Equal(40, streets.Length);
+        Assert.Empty(misses);
+    }
+
+    [Fact]
     public void A_player_on_the_roof_is_told_the_key_that_helps()
     {
         using var game = TestGame.InFreeDrive();

@@ -51,7 +51,7 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
     private void Fill(Level level, LevelPlan plan, int number)
     {
         var checkpoints = AddCheckpoints(level.Owner, plan);
-        hud.Introduce($"{levels.Title} {number}", plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints);
+        hud.Introduce($"{levels.Title} {number}", plan.Name, plan.Hint ?? plan.Checkpoints[^1].Task, checkpoints, GuideRouteOf(plan));
 
         if (plan.Checkpoints[^1] is ParkingBay)
             level.Owner.Add(new ParkingView(driving.Camera));
@@ -66,6 +66,11 @@ internal sealed class LevelsGroup(SceneLoader loader, LevelList levels, DrivingS
         level._parkingManager = new ParkingManager { LevelResultPopup = popup, Controller = driving.Controls };
         level.Owner.With(checkpoints, level._parkingManager, plan.Scenery(), DeathZones.Below(plan.FallHeight), result);
     }
+
+    // Streets only. A track's own edges show the way, and its loops and walls have no bearing to speak of; a parking bay is
+    // in sight, and reached by legs that are driven tail first.
+    private static GuideRoute? GuideRouteOf(LevelPlan plan) =>
+        plan.ShowsRoute ? new GuideRoute(plan.Route[0].Path, [.. plan.Checkpoints.Select(marker => marker.Position)]) : null;
 
     private CheckpointManager AddCheckpoints(SceneObject level, LevelPlan plan)
     {

@@ -83,16 +83,26 @@ public sealed class Polyline
     public float HeadingAt(float distance) => Vectors.Heading(DirectionAt(distance));
 
     /// <summary>How far along the line its nearest point to a position lies.</summary>
-    public float DistanceNearest(Vector3 position)
+    public float DistanceNearest(Vector3 position) => DistanceNearest(position, 0, Length);
+
+    /// <summary>
+    /// How far along the line its nearest point to a position lies, of those between two distances in metres. Looking near
+    /// a known place keeps a line that crosses or runs back past itself from being matched to the wrong pass.
+    /// </summary>
+    public float DistanceNearest(Vector3 position, float from, float to)
     {
-        var (best, bestGap) = (0f, float.MaxValue);
-        for (int i = 0; i < points.Length - 1; i++)
+        from = Math.Clamp(from, 0, Length);
+        to = Math.Clamp(to, from, Length);
+        var (best, bestGap) = (from, float.MaxValue);
+        for (int i = LegAt(from); i < points.Length - 1 && distances[i] <= to; i++)
         {
             var leg = points[i + 1] - points[i];
             float t = Maths.Clamp01(Vector3.Dot(position - points[i], leg) / leg.LengthSquared());
-            float gap = Vector3.DistanceSquared(position, points[i] + leg * t);
+            float along = Math.Clamp(float.Lerp(distances[i], distances[i + 1], t), from, to);
+            var nearest = Vector3.Lerp(points[i], points[i + 1], (along - distances[i]) / (distances[i + 1] - distances[i]));
+            float gap = Vector3.DistanceSquared(position, nearest);
             if (gap < bestGap)
-                (best, bestGap) = (float.Lerp(distances[i], distances[i + 1], t), gap);
+                (best, bestGap) = (along, gap);
         }
 
         return best;

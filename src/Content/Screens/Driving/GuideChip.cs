@@ -6,15 +6,18 @@ using static ZDRGame.Content.Screens.Theme.Blocks;
 namespace ZDRGame.Content.Screens.Driving;
 
 /// <summary>At the top of the HUD: an arrow to the next place to drive to, its distance, and a tally beside a flag.</summary>
-internal static class GuideChip
+public static class GuideChip
 {
+    // A head on a shaft. A notched dart, turned a little, reads as a pointer whose tip is one of its back corners; with a
+    // shaft, only the tip lies on the arrow's line, at any angle.
     private static readonly Sprite arrow = new(48, 48, canvas =>
     {
         using var path = new SKPathBuilder();
-        path.AddPoly([new(24, 4), new(40, 41), new(24, 32), new(8, 41)]);
+        path.AddPoly([new(24, 3), new(43, 23), new(31, 23), new(31, 45), new(17, 45), new(17, 23), new(5, 23)]);
         using var outline = path.Detach();
         using var fill = Shapes.Paint(Color.White);
         using var rounding = Shapes.Paint(Color.White, stroke: 3);
+        rounding.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(outline, fill);
         canvas.DrawPath(outline, rounding);
     });

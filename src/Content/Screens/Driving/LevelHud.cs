@@ -62,10 +62,15 @@ public sealed class LevelHud
 
     public CheckpointGuide Guide { get; }
 
-    public void Introduce(string mode, string levelName, string whatToDo, CheckpointManager checkpoints)
+    /// <param name="route">For a level on the streets, where a straight line to a checkpoint would lead across buildings.</param>
+    public void Introduce(string mode, string levelName, string whatToDo, CheckpointManager checkpoints, GuideRoute? route = null)
     {
         (caption.Value, name.Value, task.Value, reminder.Value) = (mode, levelName, whatToDo, whatToDo);
         Guide.Target = () => checkpoints.Current?.Transform;
+        Guide.Route = route;
+        if (route is not null)
+            checkpoints.CheckpointPassed += route.Passed;
+
         tally.SetActive(checkpoints.CheckpointsAmount > 1);
 
         // The counter leaves the finish out, so it would end on one more than its total.

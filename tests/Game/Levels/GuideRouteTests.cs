@@ -14,7 +14,8 @@ public sealed class GuideRouteTests
     [Theory]
     [InlineData(0, 0, 30, 0, 40, 10)] // Up to the gate, and never on past it.
     [InlineData(1, 0, 60, 0, 90, 140)] // Up the street, where the finish lies half right across the block.
-    [InlineData(1, 0, 90, 20, 100, 110)] // Into the bend before it.
+    [InlineData(1, 0, 90, 2, 100, 110)] // Into the corner before it, but not across its pavement.
+    [InlineData(1, 0, 99, 29, 100, 101)] // Round it, once there.
     [InlineData(1, 20, 50, 0, 80, 170)] // Off the road: back to it, and on along it.
     public void The_arrow_leads_along_the_road_and_the_distance_is_what_is_left_along_it(
         int passed, float x, float z, float aimX, float aimZ, float left)

@@ -10,8 +10,17 @@ namespace ZDRGame.Game.Levels.Checkpoints;
 /// </remarks>
 public sealed class GuideRoute
 {
-    /// <summary>Metres along the route ahead of the car to point at, so that the arrow turns into a bend before the car does.</summary>
+    /// <summary>Metres along the route ahead of the car to point at, at most, so that the arrow turns into a bend before the car does.</summary>
     public const float LookAhead = 30;
+
+    /// <summary>
+    /// Metres that the straight line to the place pointed at may pass from the route: about as far as the kerb lies from the
+    /// middle of the lane. Beyond, a driver who follows the arrow cuts the corner across the pavement.
+    /// </summary>
+    private const float Straying = 2;
+
+    /// <summary>Metres ahead that the arrow points at least, so that it never points sideways at the route's nearest point.</summary>
+    private const float Nearest = 8;
 
     /// <summary>Metres behind and ahead of the last place that are searched each frame: far more than a car covers in one.</summary>
     private const float Behind = 10, Ahead = 30;
@@ -58,8 +67,44 @@ public sealed class GuideRoute
         if (gap > Lost)
             Retrace(position, stop, ref gap);
 
-        aim = line.PointAt(Math.Min(along + LookAhead, stop));
+        aim = line.PointAt(Farthest(stop));
         return stop - along + gap;
+    }
+
+    // Along a straight, the look-ahead; into a bend, only as far as the straight line there keeps to the road.
+    private float Farthest(float stop)
+    {
+        float end = Math.Min(along + LookAhead, stop);
+        float reach = Math.Min(along + Nearest, end);
+        int next = 1;
+        while (next < line.Points.Count - 1 && line.DistanceOf(next) <= along)
+            next++;
+
+        while (reach < end && KeepsToRoad(next, Math.Min(reach + 1, end)))
+            reach = Math.Min(reach + 1, end);
+
+        return reach;
+    }
+
+    /// <summary>Whether the route, from the car's place on it to a place further on, keeps near the straight line between.</summary>
+    /// <param name="next">The first corner of the route after the car's place.</param>
+    private bool KeepsToRoad(int next, float to)
+    {
+        var (from, end) = (line.PointAt(along).OnMap(), line.PointAt(to).OnMap());
+        for (int i = next; i < line.Points.Count - 1 && line.DistanceOf(i) < to; i++)
+        {
+            if (DistanceToSegment(line.Points[i].OnMap(), from, end) > Straying)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var segment = to - from;
+        float t = Maths.Clamp01(Vector2.Dot(point - from, segment) / Math.Max(segment.LengthSquared(), 1e-6f));
+        return Vector2.Distance(point, from + segment * t);
     }
 
     // The nearest place since the last checkpoint; or the start, where a car goes back to after a fall. Any other place

@@ -22,7 +22,7 @@ internal sealed class GuideShots : IShotSet
     {
         var (game, plan) = (new GameDriver().AsReturningPlayer().Launch().JumpToLevel(CareerLevels.List, 1), CareerLevels.List.Plans[0]);
         game.Drive(plan, until: () => Scene.FindFirst<CheckpointManager>() is { } chain && chain.Current == chain._checkpoints[3]
-            && Vector3.Distance(game.Car.Transform.Position, plan.Checkpoints[3].Position) < 36);
+            && Vector3.Distance(game.Car.Transform.Position, plan.Checkpoints[3].Position) < 28);
     }
 
     // Two rows of four chips, a bearing an eighth of a turn apart, with the sky behind as it is in play.

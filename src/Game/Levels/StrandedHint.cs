@@ -13,6 +13,8 @@ public sealed class StrandedHint(Key flipKey) : Component
 
     private const float PatienceSeconds = 1;
 
+    private readonly string flipWithKey = $"The {flipKey} key puts you back on your wheels";
+
     private float strandedFor;
 
     protected override void OnUpdate()
@@ -24,7 +26,7 @@ public sealed class StrandedHint(Key flipKey) : Component
     }
 
     private string? AdviceFor(ZDR_CarController car) =>
-        !car.isGrounded ? InputManager.DrivingWith == DrivingDevice.Keyboard ? $"The {flipKey} key puts you back on your wheels"
+        !car.isGrounded ? InputManager.DrivingWith == DrivingDevice.Keyboard ? flipWithKey
             : "The Flip button at the top left puts you back on your wheels"
         : Array.Exists(car.allWheelColliders, static wheel => !wheel.Owner.IsActive) ? "A wheel is off: restart, or find a repair station"
         : null;

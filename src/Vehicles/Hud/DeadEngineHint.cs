@@ -8,6 +8,9 @@ public sealed class DeadEngineHint : Component
 {
     private const float Pressed = 0.5f;
 
+    // The words are looked up again only when the player takes up another device, not in every frame that they show.
+    private (DrivingDevice Device, string Text)? engineOff;
+
     protected override void OnUpdate()
     {
         // The starter's sound stands for the second in which the engine is about to run.
@@ -18,8 +21,16 @@ public sealed class DeadEngineHint : Component
         }
     }
 
+    private string EngineOff()
+    {
+        if (engineOff is not { } known || known.Device != InputManager.DrivingWith)
+            engineOff = known = (InputManager.DrivingWith, EngineOffOn());
+
+        return known.Text;
+    }
+
     // The on-screen controls, and a controller without a button for it, leave the engine's switch among the car's switches.
-    private static string EngineOff() => InputManager.ControlFor(actions => actions.Vehicle.StartStopEngine) is { } control
+    private static string EngineOffOn() => InputManager.ControlFor(actions => actions.Vehicle.StartStopEngine) is { } control
         ? $"Engine off: {control} starts it"
         : "Engine off: open the switches at the top right and press Engine";
 }
